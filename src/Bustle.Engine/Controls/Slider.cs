@@ -1,0 +1,17 @@
+namespace Bustle.Engine.Controls;
+
+/// <summary>Shows a value between 0 and 1 through a filled image.</summary>
+public sealed class Slider : Component
+{
+    public Image? FillImage { get; set; }
+
+    public float Value
+    {
+        get;
+        set
+        {
+            field = value > 0 ? Math.Min(value, 1) : 0;
+            FillImage?.Fill = field;
+        }
+    }
+}

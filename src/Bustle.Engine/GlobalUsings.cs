@@ -1,0 +1,10 @@
+global using Bustle.Engine.Assets;
+global using Bustle.Engine.Audio;
+global using Bustle.Engine.Controls;
+global using Bustle.Engine.Input;
+global using Bustle.Engine.Rendering;
+global using Bustle.Engine.Routines;
+global using Bustle.Engine.Runtime;
+global using Bustle.Engine.Scene;
+global using Bustle.Engine.Storage;
+global using Bustle.Engine.Tweening;

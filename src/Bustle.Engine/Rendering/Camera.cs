@@ -1,0 +1,58 @@
+using Bustle.Engine.Picking;
+
+namespace Bustle.Engine.Rendering;
+
+/// <summary>The perspective view of the 3D world, along its node's +z. Screen points count from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    private const float Aspect = Device.ScreenWidth / (float)Device.ScreenHeight;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 16;
+
+    public float Near { get; set; } = 40;
+
+    public float Far { get; set; } = 300;
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>From world space to clip space, with depth from -1 to 1.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            Matrix4x4.Invert(Node.WorldMatrix, out var view);
+            float zoom = 1 / HalfHeight;
+            return view * new Matrix4x4(
+                zoom / Aspect, 0, 0, 0,
+                0, zoom, 0, 0,
+                0, 0, (Far + Near) / (Far - Near), 1,
+                0, 0, -2 * Far * Near / (Far - Near), 0);
+        }
+    }
+
+    private float HalfHeight => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    /// <summary>The world point under a screen point, whose z is the distance in front of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector3 screen)
+    {
+        var plane = (new Vector2(screen.X, screen.Y) / Device.ScreenSize * 2 - Vector2.One) * new Vector2(Aspect, 1) * HalfHeight;
+        return Vector3.Transform(new Vector3(plane, 1) * screen.Z, Node.WorldMatrix);
+    }
+
+    public Vector2 WorldToScreen(Vector3 world)
+    {
+        var clip = Vector4.Transform(world, ViewProjection);
+        return (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Device.ScreenSize;
+    }
+
+    public Ray ScreenRay(Vector2 screen) => Ray.Through(Node.Position, ScreenToWorld(new Vector3(screen, Near)));
+
+    protected internal override void OnEnable() => Stage.Current.Camera = this;
+
+    protected internal override void OnDisable()
+    {
+        if (Stage.Current.Camera == this)
+            Stage.Current.Camera = null;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Bustle.Engine.Storage;
+
+/// <summary>Takes snapshots of the preferences between frames, at most once a second, and writes them off the main thread.</summary>
+public sealed class PreferenceSaver
+{
+    private const float Interval = 1;
+
+    private readonly Preferences live;
+    private readonly Preferences snapshot;
+    private readonly PreferenceFile file;
+    private Task writing = Task.CompletedTask;
+    private volatile bool failed;
+    private float sinceSnapshot;
+
+    public PreferenceSaver(Preferences live, PreferenceFile file)
+    {
+        (this.live, this.file) = (live, file);
+        snapshot = live.Copy();
+        live.ForgetChanges();
+    }
+
+    /// <summary>Whether something is still to be written, after a change or a failed write.</summary>
+    public bool IsBehind => live.HasChanges || failed;
+
+    /// <summary>Call between frames, with the real time that has passed.</summary>
+    public void Tick(float seconds)
+    {
+        sinceSnapshot += seconds;
+        if (sinceSnapshot >= Interval && writing.IsCompleted)
+            StartWrite();
+    }
+
+    /// <summary>Writes what is unsaved and waits for the disk.</summary>
+    public void Flush()
+    {
+        writing.Wait();
+        StartWrite();
+        writing.Wait();
+    }
+
+    private void StartWrite()
+    {
+        if (!IsBehind)
+            return;
+
+        sinceSnapshot = 0;
+        live.MoveChangesTo(snapshot);
+        writing = Task.Run(Write);
+    }
+
+    private void Write()
+    {
+        try
+        {
+            file.Save(snapshot);
+            if (failed)
+                Log.Info("Saving works again.");
+            failed = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!failed)
+                Log.Warning($"Saving failed and will be tried again: {failure.Message}");
+            failed = true;
+        }
+    }
+}
