@@ -1,0 +1,53 @@
+using System.Collections;
+
+namespace Bustle.Game.Framework.Startup;
+
+/// <summary>Starts the game: tables, then managers, then the street. Afterwards it passes on focus, pause and quit.</summary>
+public sealed class Launch : SceneSingleton<Launch>
+{
+    /// <summary>Whether every manager is ready.</summary>
+    public bool init { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Log.Info(" Launch Awake Begin......");
+        Util.AddMissingComponent<CoDelegator>(Node);
+        Util.AddMissingComponent<SoundMgr>(Node);
+        Node.SurvivesSceneChange = true;
+        Stage.Current.Device.NeverSleep = true;
+    }
+
+    protected override void OnStart() => CoDelegator.Coroutine(InitClient());
+
+    protected override void OnFocus(bool focus)
+    {
+        if (!init)
+            return;
+
+        TimeMgr.Instance.OnFocus(focus);
+        Send.SendMsg(focus ? SendType.CheckOffline : SendType.SaveLastTime);
+    }
+
+    protected override void OnQuit()
+    {
+        Send.SendMsg(SendType.SaveLastTime);
+    }
+
+    private IEnumerator InitClient()
+    {
+        GameStateMgr.Instance.SwitchState(GameState.Loading);
+        yield return null;
+        InitLogic();
+    }
+
+    // The order matters: several managers read the ones before them.
+    private void InitLogic()
+    {
+        TimeMgr.Instance.Init();
+        SettingsMgr.Instance.Init();
+
+        GameStateMgr.Instance.SwitchState(GameState.Main);
+        init = true;
+        Stage.Current.Device.MultiTouch = false;
+    }
+}
