@@ -35,8 +35,12 @@ public sealed class Launch : SceneSingleton<Launch>
 
     private IEnumerator InitClient()
     {
+        RefDataMgr.Instance.InitBasic();
         GameStateMgr.Instance.SwitchState(GameState.Loading);
+
+        // The loading window gets a frame on screen before the tables take theirs.
         yield return null;
+        yield return CoDelegator.Coroutine(RefDataMgr.Instance.Init());
         InitLogic();
     }
 
@@ -46,6 +50,7 @@ public sealed class Launch : SceneSingleton<Launch>
         TimeMgr.Instance.Init();
         SettingsMgr.Instance.Init();
 
+        RefLanguage.CurLang = DeviceLanguages.Of(Stage.Current.Setup.Language);
         GameStateMgr.Instance.SwitchState(GameState.Main);
         init = true;
         Stage.Current.Device.MultiTouch = false;

@@ -4,6 +4,7 @@ namespace Bustle.Game.Framework.Tools;
 public sealed partial class ToolMgr
 {
     private const string EmptyList = "getrandom list is null";
+    private const int MaxJitter = 3;
 
     /// <summary>The maximum is excluded.</summary>
     public static int Range(int min, int max) => Dice.Range(min, max);
@@ -45,6 +46,20 @@ public sealed partial class ToolMgr
 
         int index = IndexAt(weightList, Range(0, SumList(weightList)));
         return index < 0 ? default : list[index];
+    }
+
+    /// <summary>A copy whose second digit is moved by up to 3 either way, so that rewards do not look calculated.</summary>
+    public static BigNumber RandomOffset(BigNumber value)
+    {
+        var result = new BigNumber(value);
+        if (value.Number < 1)
+            return result;
+
+        float leadingPower = 1;
+        for (double rest = value.Number / 10; rest >= 1; rest /= 10)
+            leadingPower *= 10;
+        result.Number += leadingPower * 0.1f * RangeWithMax(-MaxJitter, MaxJitter);
+        return result;
     }
 
     private static int IndexAt(List<int> weights, double roll)

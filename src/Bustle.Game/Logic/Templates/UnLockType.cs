@@ -1,0 +1,9 @@
+namespace Bustle.Game.Logic.Templates;
+
+/// <summary>How an item of the item shop is unlocked.</summary>
+public enum UnLockType
+{
+    None = 0,
+    Gold = 1,
+    Task = 2,
+}
