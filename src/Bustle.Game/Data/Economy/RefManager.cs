@@ -1,5 +1,3 @@
-using Bustle.Game.Logic.Managers;
-
 namespace Bustle.Game.Data;
 
 /// <summary>A manager who can be hired.</summary>

@@ -1,5 +1,3 @@
-using Bustle.Game.Logic.Boosts;
-
 namespace Bustle.Game.Data;
 
 /// <summary>A boost item: a multiple of income for a time.</summary>

@@ -1,5 +1,3 @@
-using Bustle.Game.Logic.Boosts;
-
 namespace Bustle.Game.Data;
 
 /// <summary>A boost in one of the shop's lists.</summary>

@@ -1,5 +1,3 @@
-using Bustle.Game.Logic.Skins;
-
 namespace Bustle.Game.Data;
 
 /// <summary>A collectible look for the customers, the transporter or the lessor.</summary>

@@ -1,5 +1,3 @@
-using Bustle.Game.Logic.Skins;
-
 namespace Bustle.Game.Data;
 
 /// <summary>A chest with cards of one skin type: so many cards (parts) of so many skins (unique parts) a rarity.</summary>

@@ -33,8 +33,10 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
                 windows.OpenWindow<LoadingWindow>();
                 break;
             case GameState.Main:
+                BattleMgr.Instance.StartBattle();
                 break;
             case GameState.Battle:
+                windows.OpenWindow<BattleWindow>();
                 break;
             case GameState.GameOver:
                 windows.OpenWindow<GameOverWindow>();

@@ -1,4 +1,5 @@
 using System.Collections;
+using Bustle.Game.Logic.Templates;
 
 namespace Bustle.Game.Framework.Startup;
 
@@ -24,12 +25,14 @@ public sealed class Launch : SceneSingleton<Launch>
         if (!init)
             return;
 
+        OfflineMgr.Instance.OnFocus(focus);
         TimeMgr.Instance.OnFocus(focus);
         Send.SendMsg(focus ? SendType.CheckOffline : SendType.SaveLastTime);
     }
 
     protected override void OnQuit()
     {
+        OfflineMgr.Instance.OnFocus(false);
         Send.SendMsg(SendType.SaveLastTime);
     }
 
@@ -48,7 +51,28 @@ public sealed class Launch : SceneSingleton<Launch>
     private void InitLogic()
     {
         TimeMgr.Instance.Init();
+        BattleMgr.Instance.Init();
+        GradeMgr.Instance.Init();
+        CurrencyMgr.Instance.Init();
+        ScoreMgr.Instance.Init();
+        ShopMgr.Instance.Init();
+        TaskMgr.Instance.Init();
         SettingsMgr.Instance.Init();
+        SkinMgr.Instance.Init();
+        WorldMgr.Instance.Init();
+        AreaMgr.Instance.Init();
+        BuildTimeMgr.Instance.Init();
+        ManagerMgr.Instance.Init();
+        TransportMgr.Instance.Init();
+        StoreMgr.Instance.Init();
+        LessorMgr.Instance.Init();
+        BoostMgr.Instance.Init();
+        IncomeCashMgr.Instance.InitList();
+        AdRewardMgr.Instance.Init();
+        OfflineMgr.Instance.Init();
+        TutorialMgr.Instance.Init();
+        FlyRewardMgr.Instance.InitMsg();
+        IncomeRewardMgr.Instance.Init();
 
         RefLanguage.CurLang = DeviceLanguages.Of(Stage.Current.Setup.Language);
         GameStateMgr.Instance.SwitchState(GameState.Main);

@@ -1,0 +1,25 @@
+namespace Bustle.Game.Logic.Currencies;
+
+/// <summary>The cash of one world.</summary>
+public sealed class CoinInfo(int worldID)
+{
+    public const string COIN_KEY = "CoinKey_";
+
+    private const double StartingCash = 10;
+
+    public int worldID { get; } = worldID;
+
+    public BigNumber curCoin { get; } = new(COIN_KEY + worldID, StartingCash);
+
+    public void Add(BigNumber num)
+    {
+        curCoin.Add(num);
+        Send.SendMsg(SendType.GoldChange, curCoin);
+    }
+
+    public void Minus(BigNumber num)
+    {
+        curCoin.Minus(num);
+        Send.SendMsg(SendType.GoldChange, curCoin);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Bustle.Game.Logic.Templates;
+
+/// <summary>Whether the player has an unlockable item.</summary>
+public enum ShopItemState
+{
+    InUse,
+    CanUse,
+    Lock,
+}

@@ -1,0 +1,10 @@
+namespace Bustle.Game.Logic.Templates;
+
+/// <summary>What came of trying to unlock an item.</summary>
+public enum UnLockItemResult
+{
+    /// <summary>The player had it already.</summary>
+    Unlocked,
+    Fail,
+    Success,
+}
