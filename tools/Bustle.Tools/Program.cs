@@ -1,1 +1,14 @@
-return 0;
+using Bustle.Tools.Gallery;
+using Bustle.Tools.Tables;
+
+var commands = new Dictionary<string, Func<string[], int>>
+{
+    ["gallery"] = GalleryCommand.Run,
+    ["tables"] = TablesCommand.Run,
+};
+
+if (args is [var name, .. var rest] && commands.TryGetValue(name, out var command))
+    return command(rest);
+
+Console.Error.WriteLine($"usage: Bustle.Tools {string.Join('|', commands.Keys)} [options]");
+return 2;

@@ -1,0 +1,12 @@
+global using Bustle.Content.Models;
+global using Bustle.Content.Style;
+global using Bustle.Engine.Animation;
+global using Bustle.Engine.Assets;
+global using Bustle.Engine.Controls;
+global using Bustle.Engine.Paths;
+global using Bustle.Engine.Rendering;
+global using Bustle.Engine.Scene;
+global using Bustle.Game.Framework.UI;
+global using static Bustle.Content.Models.Modelling;
+global using static Bustle.Content.Style.Kit;
+global using static Bustle.Engine.Animation.Curves;

@@ -1,0 +1,50 @@
+namespace Bustle.Content.Style;
+
+// Whole windows.
+public static partial class Kit
+{
+    public const float DialogWidth = 680;
+
+    /// <summary>The width of what stands inside a dialog.</summary>
+    public const float DialogInner = 616;
+
+    /// <summary>Where a dialog's contents can begin, from its top.</summary>
+    public const float DialogTop = 128;
+
+    /// <summary>The group of the dialogs that replace each other.</summary>
+    public const int ExclusiveGroup = 1;
+
+    /// <summary>A window that fills the screen, with no animation, mask or group of its own.</summary>
+    public static Node Screen<T>(WindowType layer, params Node[] children) where T : BaseWindow, new() =>
+        Sheet(typeof(T).Name, children).With(new WindowInfo { windowType = layer }).With<T>();
+
+    /// <summary>A window that scales in over a mask, closes on a tap outside and replaces the others of its kind.</summary>
+    public static Node Popup<T>(params Node[] children) where T : BaseWindow, new() => Screen<T>(WindowType.Normal, children)
+        .Where<WindowInfo>(info =>
+        {
+            info.animType = info.closeAnimType = OpenAnimType.ScaleAndAlpha;
+            info.animTime = 0.18f;
+            info.mask = info.closeOnEmpty = true;
+            info.group = ExclusiveGroup;
+        });
+
+    /// <summary>A <see cref="Popup{T}"/> of one <see cref="TitledPanel"/>, "imgBG", with "btnClose" in its title bar.</summary>
+    public static Node Dialog<T>(string title, float height, params Node[] children) where T : BaseWindow, new() =>
+        Popup<T>(TitledPanel("imgBG", title, height, [CloseButton().Top(14).Right(18), .. children]));
+
+    /// <summary>A panel under a blue bar with the title in "txtTitle".</summary>
+    public static Node TitledPanel(string name, string title, float height, params Node[] children) => Panel(name, DialogWidth, height, [
+        Picture("header", "kit/header", DialogWidth, 108).Wide().Top(0),
+        Caption("txtTitle", title, size: 42, width: 470).Top(22),
+        .. children]);
+
+    /// <summary>Lifts a dialog above all others, out of their group, and keeps a tap outside from closing it.</summary>
+    public static Node Insistent(this Node window) => window.Where<WindowInfo>(info =>
+        (info.windowType, info.group, info.closeOnEmpty) = (WindowType.Modal, 0, false));
+
+    /// <summary>Dims and blocks whatever is behind it.</summary>
+    public static Node Mask(string name, params Node[] children) => Wash(name, Color.Hex(0x141A33).WithAlpha(0.66f), children).BlockingTaps();
+
+    /// <summary>An unseen button over the whole parent, for a tap outside.</summary>
+    public static Node Backdrop(string name) => Sheet(name).With(new Button { IsBackdrop = true });
+}

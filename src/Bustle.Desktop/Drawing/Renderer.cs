@@ -1,0 +1,64 @@
+namespace Bustle.Desktop.Drawing;
+
+/// <summary>Draws a stage into the open window: the street, then the canvases over it.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly Color Bars = Color.Hex(0x1B2140);
+
+    private readonly Atlas atlas;
+    private readonly QuadBatch batch = new();
+    private readonly MeshPainter meshes = new();
+    private readonly GraphicPainter graphics;
+    private readonly WorldPass world;
+    private readonly CanvasPass canvases;
+
+    public Renderer(Artist art)
+    {
+        atlas = new Atlas(art);
+        graphics = new GraphicPainter(atlas, batch);
+        world = new WorldPass(meshes, graphics, batch);
+        canvases = new CanvasPass(graphics, batch);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls => batch.DrawCalls + meshes.DrawCalls;
+
+    public void Draw(Stage stage, Viewport viewport)
+    {
+        batch.DrawCalls = meshes.DrawCalls = 0;
+        atlas.Trim(viewport);
+        graphics.Viewport = viewport;
+
+        // A clear that no scissor limits is much the cheaper one, and without bars it is the only one needed.
+        bool hasBars = viewport.X > 0 || viewport.Y > 0;
+        var background = stage.Camera?.Background ?? Bars;
+        Rlgl.DisableScissorTest();
+        Clear(hasBars ? Bars : background);
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Rlgl.EnableScissorTest();
+        if (hasBars)
+            Clear(background);
+
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        if (stage.Camera != null && !CanvasPass.CoversScreen(stage.Canvases))
+            world.Draw(stage.Root, stage.Camera);
+        canvases.Draw(stage.Canvases);
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        batch.Dispose();
+        meshes.Dispose();
+    }
+
+    private static void Clear(Color colour)
+    {
+        uint bytes = colour.Packed;
+        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+    }
+}

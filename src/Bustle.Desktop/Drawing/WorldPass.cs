@@ -1,0 +1,105 @@
+namespace Bustle.Desktop.Drawing;
+
+/// <summary>Draws the street: solid meshes, see-through ones, and then the sprites and texts that stand in it.</summary>
+internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, QuadBatch batch)
+{
+    private readonly List<(Geometry Geometry, Node Node, Color Tint)> sheer = [];
+    private readonly List<(Graphic Graphic, Matrix4x4 ToClip, float Alpha)> flat = [];
+    private Frustum frustum;
+    private Matrix4x4 viewProjection;
+    private Matrix4x4 facingCamera;
+
+    public void Draw(Node root, Camera camera)
+    {
+        viewProjection = camera.ViewProjection;
+        frustum = new Frustum(viewProjection);
+        facingCamera = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
+        sheer.Clear();
+        flat.Clear();
+
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        meshes.Begin(viewProjection);
+        Visit(root, viewProjection, alpha: 1);
+        meshes.Flush();
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        foreach (var (geometry, node, tint) in sheer)
+            meshes.Paint(geometry, node.WorldMatrix, tint);
+        meshes.Flush();
+
+        Rlgl.DisableBackfaceCulling();
+        PaintFlat(occluded: true);
+        batch.Flush();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        PaintFlat(occluded: false);
+    }
+
+    private void PaintFlat(bool occluded)
+    {
+        foreach (var (graphic, toClip, alpha) in flat)
+        {
+            if (graphic.Occluded == occluded)
+                graphics.Paint(graphic, toClip, Color.White.WithAlpha(alpha));
+        }
+    }
+
+    /// <param name="flatToClip">From the world to clip space for graphics; below a billboard it also turns them.</param>
+    private void Visit(Node node, in Matrix4x4 flatToClip, float alpha)
+    {
+        if (node.CullRadius > 0 && !frustum.Touches(node.Position, new Vector3(node.CullRadius)))
+            return;
+
+        var toClip = node.Get<Billboard>() == null ? flatToClip : TurnedToCamera(node);
+        alpha *= node.Get<AlphaGroup>()?.Alpha ?? 1;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Canvas:
+                    return;
+                case MeshView { Enabled: true, Mesh: { } mesh } view:
+                    Paint(mesh, node, view.Material?.Tint ?? Color.White);
+                    break;
+                case Graphic { Enabled: true } graphic:
+                    flat.Add((graphic, node.WorldMatrix * toClip, alpha));
+                    break;
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+                Visit(node.Children[i], toClip, alpha);
+        }
+    }
+
+    private Matrix4x4 TurnedToCamera(Node node)
+    {
+        ref readonly var world = ref node.WorldMatrix;
+        if (!Matrix4x4.Invert(world, out var toLocal))
+            return viewProjection;
+
+        var upright = Matrix4x4.CreateScale(world.X.Length(), world.Y.Length(), world.Z.Length()) * facingCamera;
+        upright.Translation = world.Translation;
+        return toLocal * upright * viewProjection;
+    }
+
+    private void Paint(Engine.Rendering.Mesh mesh, Node node, Color tint)
+    {
+        foreach (var geometry in mesh.Solid)
+        {
+            if (frustum.Touches(geometry, node.WorldMatrix))
+                meshes.Paint(geometry, node.WorldMatrix, tint);
+        }
+
+        foreach (var geometry in mesh.Sheer)
+        {
+            if (frustum.Touches(geometry, node.WorldMatrix))
+                sheer.Add((geometry, node, tint));
+        }
+    }
+}

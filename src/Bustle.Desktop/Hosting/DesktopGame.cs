@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Bustle.Content;
+using Bustle.Desktop.Drawing;
+using Bustle.Engine.Storage;
+
+namespace Bustle.Desktop.Hosting;
+
+/// <summary>Plays the game in a window: the frame loop, minimising, saving and quitting.</summary>
+public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stage, PreferenceSaver saver)
+{
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    private readonly WindowInput input = new(window, stage);
+    private volatile bool quitAsked;
+
+    /// <exception cref="StartFailure">There is no display, or the data folder cannot be used.</exception>
+    public static void Play(string dataPath, bool debug)
+    {
+        GameWindow.RequireDisplay();
+        using var folder = DataFolder.Open(dataPath);
+        var file = new PreferenceFile(folder.FullPath);
+        var preferences = Load(file);
+
+        var art = new Artist();
+        art.WarmUp(GameContent.Shared);
+        using var window = GameWindow.Open();
+        window.SetIcon(art.Sprites.Rasterise(GameContent.Shared.Sprite("kit/app_icon"), scale: 1));
+        using var renderer = new Renderer(art);
+        using var speaker = new Speaker();
+        using var stage = new Stage(art.Equip(new StageSetup
+        {
+            Assets = GameContent.Shared,
+            Preferences = preferences,
+            DataFolder = folder.FullPath,
+            Audio = speaker,
+            Debug = debug,
+        }));
+
+        GameContent.Shared.FirstScene.Instantiate();
+        new DesktopGame(window, renderer, stage, new PreferenceSaver(preferences, file)).Run();
+    }
+
+    private static Preferences Load(PreferenceFile file)
+    {
+        try
+        {
+            return file.Load();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Playing on would end in overwriting a file that could be neither read nor set aside.
+            throw new StartFailure($"cannot set the damaged save file aside: {failure.Message}");
+        }
+    }
+
+    private void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        try
+        {
+            for (long last = Stopwatch.GetTimestamp(); !quitAsked && !window.CloseRequested;)
+            {
+                long now = Stopwatch.GetTimestamp();
+                float seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+                last = now;
+
+                if (window.IsMinimised)
+                    Rest();
+                else
+                    PlayFrame(seconds, now);
+                saver.Tick(seconds);
+                input.Poll();
+            }
+        }
+        finally
+        {
+            stage.Quit();
+            saver.Flush();
+        }
+    }
+
+    private void Rest()
+    {
+        if (!stage.IsPaused)
+        {
+            stage.Pause();
+            saver.Flush();
+        }
+
+        Thread.Sleep(MinimisedNap);
+    }
+
+    private void PlayFrame(float seconds, long began)
+    {
+        stage.Resume();
+        stage.Step(seconds);
+        window.ShowHand(stage.Pointer.IsOverButton);
+        renderer.Draw(stage, window.Viewport);
+        window.Present();
+
+        var spare = TimeSpan.FromSeconds(1.0 / stage.Device.TargetFrameRate) - Stopwatch.GetElapsedTime(began);
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+    }
+
+    private void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        quitAsked = true;
+    }
+}
