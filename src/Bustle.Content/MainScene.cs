@@ -1,4 +1,5 @@
 using Bustle.Game.Framework.Startup;
+using Bustle.Game.Logic.Battle;
 
 namespace Bustle.Content;
 
@@ -10,7 +11,8 @@ internal sealed class MainScene : IContentSet
     public void Register(GameContent content) => content.Template(Path, () => Group("Main",
         MainCamera(),
         Interface(),
-        Group("Launch").With<Launch>().With<FrameRate>())
+        Group("Launch").With<Launch>().With<FrameRate>(),
+        Group("BattleCtrl").With<BattleCtrl>())
         .Where(scene => scene.SurvivesSceneChange = true));
 
     private static Node MainCamera() => Group("Main Camera")

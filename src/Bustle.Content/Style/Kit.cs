@@ -1,4 +1,4 @@
-using Bustle.Game.Data;
+using Bustle.Game.Framework.Language;
 
 namespace Bustle.Content.Style;
 
