@@ -80,7 +80,8 @@ internal static class Balance
     public static readonly (double First, double Growth) StoreHires = (40, 15), LessorHires = (120, 8), TransportHires = (160, 8);
 
     /// <summary>By prestige count: what multiplies the area's own factor, and the super cash for getting there.</summary>
-    public static readonly (double Factor, int SuperCash)[] Prestiges = [(1, 0), (4, 100), (8, 150), (15, 200), (30, 300), (60, 500)];
+    public static readonly (double Factor, int SuperCash)[] Prestiges =
+        [(1, 0), (4, 100), (8, 150), (15, 200), (30, 300), (60, 500)];
 
     /// <summary>
     /// The areas of a world share their cash, so the one with the best factor for its difficulty soon earns nearly all of it.
@@ -89,12 +90,12 @@ internal static class Balance
     public static readonly AreaCurve[] Areas =
     [
         new(1001, "Sunny Meadows", World: 1000, Difficulty: 1, Factor: 1, UnlockTier: null, PrestigeTiers: (12, 27)),
-        new(1002, "Maple Hollow", World: 1000, Difficulty: 6, Factor: 10, UnlockTier: 10, PrestigeTiers: (16, 29.5)),
+        new(1002, "Maple Hollow", World: 1000, Difficulty: 6, Factor: 10, UnlockTier: 9, PrestigeTiers: (16, 29.5)),
         new(1003, "Coral Beach", World: 1000, Difficulty: 45, Factor: 100, UnlockTier: 14.5, PrestigeTiers: (18.5, 31)),
         new(1004, "Frosty Peaks", World: 1000, Difficulty: 350, Factor: 1000, UnlockTier: 17.5, PrestigeTiers: (21, 32)),
         new(1005, "Blossom Gardens", World: 1000, Difficulty: 2800, Factor: 10000, UnlockTier: 21.5, PrestigeTiers: (24, 33)),
         new(2001, "Dusty Canyon", World: 2000, Difficulty: 1, Factor: 1, UnlockTier: null, PrestigeTiers: (12, 27)),
-        new(2002, "Moon Base", World: 2000, Difficulty: 6, Factor: 10, UnlockTier: 10, PrestigeTiers: (16, 30)),
+        new(2002, "Moon Base", World: 2000, Difficulty: 6, Factor: 10, UnlockTier: 9, PrestigeTiers: (16, 30)),
     ];
 
     public static readonly Dictionary<SkinRarity, SkinCurve> Skins = new()

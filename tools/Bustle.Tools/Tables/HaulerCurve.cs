@@ -2,10 +2,10 @@ using static Bustle.Tools.Tables.Balance;
 
 namespace Bustle.Tools.Tables;
 
-/// <summary>The levels of the lessor or the transport line, which grow just fast enough to carry all the stores in the end.</summary>
+/// <summary>The levels of the lessor or the transport line, which grow just fast enough to carry all the stores.</summary>
 /// <param name="FirstRate">The coins carried a second at level 1.</param>
 /// <param name="FirstStep">What level 2 adds to that.</param>
-/// <param name="FirstPrice">The price of level 2. Over <paramref name="FirstStep"/>, it sets the post's share of all spending.</param>
+/// <param name="FirstPrice">The price of level 2. It scales every price of the post.</param>
 /// <param name="LoadingTime">The seconds that a full load takes, on or off.</param>
 internal sealed record HaulerCurve(double FirstRate, double FirstStep, double FirstPrice, double LoadingTime)
 {

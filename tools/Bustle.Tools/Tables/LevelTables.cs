@@ -14,7 +14,8 @@ internal static class LevelTables
     public static TableText Stores()
     {
         var table = new TableText("store",
-            "Index StoreID Level CostNum CostUnits NumOfCustomer GainNum GainUnits CapacityNum CapacityUnits CustomerSpeed BigUpdate");
+            "Index StoreID Level CostNum CostUnits NumOfCustomer GainNum GainUnits "
+            + "CapacityNum CapacityUnits CustomerSpeed BigUpdate");
         for (int store = 1; store <= StoreCount; store++)
         {
             for (int level = 1; level <= StoreLevels; level++)

@@ -12,7 +12,8 @@ internal sealed class TableText
     public TableText(string name, string columns)
     {
         Name = name;
-        text.Append("Written by the tables command from Balance.cs; do not edit.\n").Append(columns.Replace(' ', '\t')).Append('\n');
+        text.Append("Written by the tables command from Balance.cs; do not edit.\n");
+        text.Append(columns.Replace(' ', '\t')).Append('\n');
     }
 
     public string Name { get; }
