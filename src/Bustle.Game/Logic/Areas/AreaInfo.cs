@@ -13,6 +13,13 @@ public sealed class AreaInfo
         maxCount = RefRespawn.dic.Count - 1;
         m_unlock = LocalSave.GetBool(AREA_UNLOCK_KEY + AreaID, false);
         m_respawnCount = LocalSave.GetInt(RESPAWN_COUNT_KEY + AreaID, 0, 0, maxCount);
+        if (!m_unlock && m_respawnCount > 0)
+        {
+            // Only an open area can have had a prestige; locked, it would ask that prestige's price for its unlock.
+            LocalSave.ReportUnreadable(AREA_UNLOCK_KEY + AreaID, m_unlock);
+            IsUnlock = true;
+        }
+
         SetData();
         if (AreaID == AreaMgr.FirstAreaID)
             Unlock();

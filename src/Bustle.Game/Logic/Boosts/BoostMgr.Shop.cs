@@ -113,8 +113,11 @@ public sealed partial class BoostMgr
             .Select(key => RefShopBoost.cacheMap[key])
             .Where(row => GetLimitBoost(row.BoostID) == null)
             .ToList();
-        if (ToolMgr.RandomAndRemove(fresh) is { } offer)
-            (slot.BoostIndex, slot.Cost) = (offer.BoostID, (int)offer.Param);
         slot.SellOut = false;
+        if (fresh.Count == 0)
+            return;
+
+        var offer = fresh[Dice.Range(0, fresh.Count)];
+        (slot.BoostIndex, slot.Cost) = (offer.BoostID, (int)offer.Param);
     }
 }
