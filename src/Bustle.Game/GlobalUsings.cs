@@ -35,3 +35,4 @@ global using Bustle.Game.Logic.TimeLocks;
 global using Bustle.Game.Logic.Transport;
 global using Bustle.Game.Logic.Tutorial;
 global using Bustle.Game.Logic.Workplaces;
+global using Bustle.Game.World.Effects;
