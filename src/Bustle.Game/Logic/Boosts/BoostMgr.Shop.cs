@@ -89,7 +89,7 @@ public sealed partial class BoostMgr
         }
     }
 
-    /// <summary>The least likely group owns the top of the roll's range; a roll that passes no bound takes the last group.</summary>
+    /// <summary>The least likely group owns the top of the range; a roll that passes no bound takes the last group.</summary>
     private int DrawMystery(ShopBoostType type)
     {
         float roll = ToolMgr.RangeWithMax(0, MysteryRollSteps) / (float)MysteryRollSteps;

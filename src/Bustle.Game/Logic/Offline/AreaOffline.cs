@@ -126,7 +126,7 @@ public sealed class AreaOffline
 
     public void OnQuitGame() => StartAbsence(TimeMgr.GetTimeStamp());
 
-    /// <summary>Only what was offered carries over: any other measure of the area being played includes time that was played.</summary>
+    /// <summary>Only what was offered carries over: any other measure may include time that was played.</summary>
     private void StartAbsence(long since)
     {
         OffLineReward.SetNumber(offeredReward);

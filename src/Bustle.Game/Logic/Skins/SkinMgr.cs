@@ -54,7 +54,8 @@ public sealed class SkinMgr : Singleton<SkinMgr>
 
     public List<SkinInfo> GetTypeList(SkinType type) => typeInfoDic.GetValueOrDefault(type)?.skinList ?? [];
 
-    public SkinInfo? GetSkinInfo(int skinID) => RefSkin.GetRef(skinID) is { } row ? GetSkinType(row.SkinType)?.GetSkinInfo(skinID) : null;
+    public SkinInfo? GetSkinInfo(int skinID) =>
+        RefSkin.GetRef(skinID) is { } row ? GetSkinType(row.SkinType)?.GetSkinInfo(skinID) : null;
 
     public SkinInfo? GetCurSkinInfo(SkinType type) => GetSkinType(type) is { } kind ? kind.GetSkinInfo(kind.CurSkinID) : null;
 

@@ -62,7 +62,8 @@ public sealed class ShopItemInfo
     {
         UnLockType.None => "",
         UnLockType.Gold => Progress(CurrencyMgr.Instance.Gold, refShop.Param),
-        UnLockType.Task => TaskMgr.Instance.ExpectTask(refShop.Param) is { } task ? Progress(task.CurValue, task.refTask.Condition) : "",
+        UnLockType.Task =>
+            TaskMgr.Instance.ExpectTask(refShop.Param) is { } task ? Progress(task.CurValue, task.refTask.Condition) : "",
         _ => UndefinedType(""),
     };
 

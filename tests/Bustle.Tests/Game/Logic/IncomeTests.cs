@@ -7,8 +7,9 @@ public class IncomeTests
     [Fact]
     public void Cash_items_pay_the_whole_worlds_income_with_the_root_of_the_boosts()
     {
-        using var game = Play(Saves.TappedStreet.WithManagedStreet(1, area: 1002).WithManagedStreet(5, area: 2001).WithCashItem(1, 3));
-        double income = StoreMgr.Instance.GetTotalGain(1001, true).ToDouble() + StoreMgr.Instance.GetTotalGain(1002, true).ToDouble();
+        var save = Saves.TappedStreet.WithManagedStreet(1, area: 1002).WithManagedStreet(5, area: 2001);
+        using var game = Play(save.WithCashItem(1, 3));
+        double income = (StoreMgr.Instance.GetTotalGain(1001, true) + StoreMgr.Instance.GetTotalGain(1002, true)).ToDouble();
         BoostMgr.Instance.AddTime(BoostType.Boost_x4, 60);
 
         var item = IncomeCashMgr.Instance.GetCashInfo(1)!;

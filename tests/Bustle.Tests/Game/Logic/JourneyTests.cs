@@ -98,6 +98,17 @@ public class JourneyTests
         Assert.InRange(game.Store(1).customerList.Count, 4, 7);
     }
 
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(2002)]
+    public void A_full_street_of_any_area_earns_for_its_world(int area)
+    {
+        using var game = Play(Saves.FullStreet(area));
+        game.RunUntil(() => game.Cash > 10, seconds: 90);
+        Assert.Equal((area, 30), (game.Area.AreaID, game.Lessor.storeList.Count));
+        Assert.Empty(game.Warnings);
+    }
+
     private static void AssertRestartChangesNothing(TestGame game)
     {
         var before = Describe(game);

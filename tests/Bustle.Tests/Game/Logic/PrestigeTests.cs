@@ -17,12 +17,13 @@ public class PrestigeTests
         Assert.All(places, place => Assert.True(place.mgrSpeedFactor * place.mgrLoadingSpeedFactor > 1));
 
         game.Area.Respawn();
-        Assert.All(places, place =>
-            Assert.Equal((null, false, 1), (place.mgrInfo, place.managerInUse, place.mgrSpeedFactor * place.mgrLoadingSpeedFactor)));
+        Assert.All(places, place => Assert.Equal((null, false), (place.mgrInfo, place.managerInUse)));
+        Assert.All(places, place => Assert.Equal(1, place.mgrSpeedFactor * place.mgrLoadingSpeedFactor));
 
         game.Store(1).LevelUp(1);
         game.Run(20);
-        Assert.Equal((0, LessorState.Idle, TransporterState.Idle), (game.CoinsUnderWay(), game.Lessor.state, game.Transporter().state));
+        Assert.Equal(0, game.CoinsUnderWay());
+        Assert.Equal((LessorState.Idle, TransporterState.Idle), (game.Lessor.state, game.Transporter().state));
     }
 
     [Theory]

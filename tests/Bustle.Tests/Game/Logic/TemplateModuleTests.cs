@@ -16,7 +16,8 @@ public class TemplateModuleTests
     public void A_completed_task_unlocks_its_item()
     {
         using var game = TestGame.Start();
-        TaskMgr.Instance.taskInfoList.Add(new TaskInfo(Row<RefTask>(("TaskId", "7"), ("TaskType", "BestScore"), ("Condition", "50"))));
+        var task = new TaskInfo(Row<RefTask>(("TaskId", "7"), ("TaskType", "BestScore"), ("Condition", "50")));
+        TaskMgr.Instance.taskInfoList.Add(task);
         var item = new ShopItemInfo(Row<RefShop>(("ItemId", "1"), ("UnLockType", "Task"), ("Param", "7"), ("Desc", "")));
         ShopMgr.Instance.itemInfoList.Add(item);
 

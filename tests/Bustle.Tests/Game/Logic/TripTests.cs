@@ -19,7 +19,8 @@ public class TripTests
 
         AssertAbout(store.Capacity.ToDouble() * 3, store.StoreCoin);
         Assert.Equal((queue, 3), (store.customerList.Count, left.Count));
-        Assert.Equal([CustomerState.WaitEnter, CustomerState.Idle], store.customerList.Select(customer => customer.state).Distinct());
+        var states = store.customerList.Select(customer => customer.state).Distinct();
+        Assert.Equal([CustomerState.WaitEnter, CustomerState.Idle], states);
     }
 
     [Theory]
