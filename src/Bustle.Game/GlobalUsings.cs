@@ -9,6 +9,7 @@ global using Bustle.Engine.Runtime;
 global using Bustle.Engine.Scene;
 global using Bustle.Engine.Tweening;
 global using Bustle.Game.Data;
+global using Bustle.Game.Features.Chests;
 global using Bustle.Game.Framework;
 global using Bustle.Game.Framework.Language;
 global using Bustle.Game.Framework.Messages;

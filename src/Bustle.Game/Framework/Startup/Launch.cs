@@ -70,6 +70,7 @@ public sealed class Launch : SceneSingleton<Launch>
         IncomeCashMgr.Instance.InitList();
         AdRewardMgr.Instance.Init();
         OfflineMgr.Instance.Init();
+        ChestMgr.Instance.Init();
         TutorialMgr.Instance.Init();
         FlyRewardMgr.Instance.InitMsg();
         IncomeRewardMgr.Instance.Init();

@@ -113,6 +113,13 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
         if (chestCount <= 0)
             return;
 
+        if (ChestMgr.Instance.GetInfo(ChestType.Common) is not { } chest)
+        {
+            Log.Error("【Offline】Cant find chestInfo");
+            return;
+        }
+
+        chest.AddChest(chestCount, false);
         chestCount = 0;
     }
 
