@@ -13,7 +13,6 @@ public sealed class ManagerInfo
 
     private int m_index;
     private long m_lastUseTime;
-    private string m_modelName;
     private bool m_isAssigned;
 
     public ManagerInfo(PostInfo postInfo, int sid)
@@ -50,6 +49,8 @@ public sealed class ManagerInfo
         get => m_lastUseTime;
         set => LocalSave.SetSeconds(Key(LAST_USE_TIME_KEY), m_lastUseTime = value);
     }
+
+    public string m_modelName { get; private set; }
 
     public string ModelName
     {
