@@ -32,6 +32,12 @@ public static class StreetPlan
     /// <summary>Customers come and go along the forecourt's outer side, off screen, between its front edge and this far in front of the place.</summary>
     public const float FootpathReach = 3.6f;
 
+    /// <summary>The VIP strolls in from the left, over the lawn behind the office, within a step of this line.</summary>
+    public const float VipWalkZ = -28.4f;
+
+    /// <summary>Nobody is in view this far from the middle of the road, even at the top of the screen.</summary>
+    public const float OutOfSight = 12;
+
     public static readonly Vector3 Office = new(-5.6f, 0, -37.4f);
     public static readonly Vector3 Bank = new(5.6f, 0, -37.4f);
 
