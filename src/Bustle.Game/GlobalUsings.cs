@@ -37,3 +37,5 @@ global using Bustle.Game.Logic.Transport;
 global using Bustle.Game.Logic.Tutorial;
 global using Bustle.Game.Logic.Workplaces;
 global using Bustle.Game.World.Effects;
+global using Bustle.Game.UI.Hud;
+global using Bustle.Game.UI.Notices;

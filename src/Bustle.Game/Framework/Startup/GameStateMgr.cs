@@ -33,6 +33,7 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
                 windows.OpenWindow<LoadingWindow>();
                 break;
             case GameState.Main:
+                windows.OpenWindow<MainWindow>();
                 BattleMgr.Instance.StartBattle();
                 break;
             case GameState.Battle:

@@ -30,6 +30,8 @@ public sealed class BoostInfo(RefBoost refBoost)
     public void Add(bool showTip)
     {
         BoostBackpack++;
+        if (showTip)
+            TipCtrl.Instance.SaveTip("You Get:", Description, Icon, Caption);
     }
 
     public void Use(int num)
@@ -42,5 +44,6 @@ public sealed class BoostInfo(RefBoost refBoost)
 
         BoostBackpack -= num;
         BoostMgr.Instance.AddTime(refBoost.BoostType, (long)refBoost.Time * num);
+        TipCtrl.Instance.SaveTip("You Use:", Description, Icon, Caption);
     }
 }

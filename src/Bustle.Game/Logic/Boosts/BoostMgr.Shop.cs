@@ -38,6 +38,8 @@ public sealed partial class BoostMgr
         }
 
         boost.Add(false);
+        string box = type == ShopBoostType.SuperBoost ? "popup/icn/Super Mystery Boost" : "popup/icn/Mystery Boost";
+        RandomTipWindow.Instance.ShowTip(RandomWindowType.Boost, "You Get:", boost.Description, boost.Icon, boost.Caption, box);
     }
 
     public void RandomLimitBoost()

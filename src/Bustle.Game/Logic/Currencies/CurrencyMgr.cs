@@ -73,6 +73,7 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
     public void AwardSuperCash(int amount)
     {
         AddSuperCash(new BigNumber(amount));
+        TipCtrl.Instance.SaveTip("You Get:", "+" + amount, "common/icn_supercash", "");
     }
 
     /// <returns>Whether the amount was paid.</returns>

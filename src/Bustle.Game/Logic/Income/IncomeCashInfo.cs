@@ -30,6 +30,7 @@ public sealed class IncomeCashInfo(RefCashItem refCashItem)
     public void Add()
     {
         CashBackpack++;
+        TipCtrl.Instance.SaveTip("You Get:", GetDesc(), "common/icn_currency", "");
     }
 
     public void Use(int count)
@@ -42,5 +43,6 @@ public sealed class IncomeCashInfo(RefCashItem refCashItem)
 
         CashBackpack -= count;
         CurrencyMgr.Instance.AddCoin(WorldMgr.Instance.m_curWorldID, GetIncome() * count);
+        TipCtrl.Instance.SaveTip("You Use:", GetDesc(), "common/icn_currency", "");
     }
 }

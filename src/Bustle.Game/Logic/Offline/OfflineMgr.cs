@@ -90,6 +90,7 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
 
         offline.MarkOffered();
         WindowMgr.Instance.CloseGroupWindow(DialogGroup);
+        WindowMgr.Instance.OpenWindow<MainWindow>();
         Send.SendMsg(SendType.MainWindowShow, true);
     }
 

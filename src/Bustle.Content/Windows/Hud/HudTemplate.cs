@@ -1,0 +1,83 @@
+using Bustle.Game.UI.Hud;
+
+namespace Bustle.Content.Windows.Hud;
+
+/// <summary>The HUD: counters along the top, medals down both sides and a bar of buttons below, with the street left clear.</summary>
+internal sealed class HudTemplate : IContentSet
+{
+    private const float CountersTop = 18;
+    private const float SideMargin = 16;
+    private const float FirstMedal = 98;
+    private const float MedalStep = 120;
+    private const float TabStep = 144;
+
+    public void Register(GameContent content) => content.Window<MainWindow>(Hud);
+
+    private static Node Hud() => Screen<MainWindow>(WindowType.Normal,
+        Sheet("etCtrl").With<TouchArea>(),
+        Sheet("top_container",
+            Counter("idle cash", "icon/coin_pile", 222, new Label()).Top(CountersTop).Left(22),
+            Cash().Top(CountersTop).Left(266),
+            SuperCashCounter("super cash", 186).Top(CountersTop).Right(SideMargin),
+            Medal("btnSign", "icon/calendar", "Daily", Alert("imgTip")).Top(FirstMedal).Left(SideMargin).Hidden(),
+            Medal("btnChest", "chest/chest_2", "Chests", Badge("imgTip").Top(-6).Right(-10))
+                .Top(FirstMedal + MedalStep).Left(SideMargin).Hidden(),
+            Medal("btnVip", "icon/vip", "VIP", Alert("imgTip")).Top(FirstMedal + 2 * MedalStep).Left(SideMargin),
+            Medal("btnFreeChest", "chest/chest_1", "Free Chest").Top(FirstMedal).Right(SideMargin + 8),
+            Medal("btnOrder", "icon/order", "Orders").Top(FirstMedal + MedalStep).Right(SideMargin + 8)),
+        BottomBar().Bottom(0),
+        CollectFlash(),
+        Finger());
+
+    private static Node Cash()
+    {
+        var cash = CashCounter("cash", 260);
+        cash.Child("Text").Stretch(new Insets(60, 6, 56, 6)).With(IconButton("bt_plus", "icon/plus", Tone.Green, 58).Right(-60)
+            .Where<Image>(image => image.BorderScale = 0.7f));
+        return cash;
+    }
+
+    private static Node Medal(string name, string icon, string text, params Node[] extras) => Picture(name, "ingame/medal", 92, 92, [
+        Icon("icon", icon, 72).At(0, 6),
+        Caption("Text", text, 22, width: 132).Bottom(-14),
+        .. extras]).With<Button>();
+
+    private static Node Alert(string name) =>
+        Picture(name, "kit/badge", 38, 38, Caption("mark", "!", 26, width: 30)).Top(-6).Right(-6).Pulsing(0.12f);
+
+    private static Node BottomBar() => Picture("imgButtom", "ingame/bar", 758, 92,
+        Tab("btnShop", "icon/shop", "Shop", Tone.Blue, slot: -2),
+        Tab("btnBoost", "icon/boost", "Boost", Tone.Blue, slot: -1,
+            Caption("txtMul", size: 30, width: 76).Tinted(Palette.Gold.Lighter(0.3f)).RightAligned().Top(30).Right(4),
+            Caption("txtTime", size: 26, width: 136).Top(-50)),
+        Tab("btnRvTime", "icon/double_cash", "2x Cash", Tone.Green, slot: 0,
+            Sheet("layout", Card("rvMul", 64, 44, Caption("Text", "x2", 26, width: 52).At(0, 2))
+                .Tinted(Palette.Gold).Where<Image>(image => image.BorderScale = 0.7f).Top(-20).Right(-8).Turned(z: -10).Pulsing())),
+        Tab("btnList", "icon/store_list", "Stores", Tone.Blue, slot: 1),
+        Tab("btnMap", "icon/map", "Map", Tone.Blue, slot: 2, Alert("Image").Hidden()));
+
+    private static Node Tab(string name, string icon, string text, Tone tone, int slot, params Node[] extras) => Button(name, tone, 134, 116, [
+        Icon("icon", icon, 88).Top(-16),
+        Caption("Text", text, 25, width: 120).Bottom(15),
+        .. extras]).At(slot * TabStep, 0).Bottom(12);
+
+    /// <summary>A fountain of coins from the bottom of the screen.</summary>
+    private static Node CollectFlash()
+    {
+        static Emitter Fountain(float rise) => new()
+        {
+            Life = 1.45f,
+            Area = V(120, 40, 0),
+            Velocity = V(0, rise, 0),
+            Spread = V(300, 420, 0),
+            Gravity = V(0, -2300, 0),
+            Spin = V(0, 0, 420),
+        };
+
+        return Sheet("collectEffect",
+            Icon("glow", "icon/glow", 1100).Tinted(Palette.Gold).Bottom(-550).With<AlphaGroup>()
+                .Animated(Clip.Once(1).Fade("", t => Keys(t, (0, 0), (0.15f, 0.9f), (1, 0)))),
+            Particles("coins", "common/icn_currency", 30, 78, Fountain(1750)).Bottom(0),
+            Particles("sparkles", "icon/sparkle", 14, 60, Fountain(2000)).Bottom(0));
+    }
+}

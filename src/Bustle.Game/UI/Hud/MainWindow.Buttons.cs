@@ -1,0 +1,57 @@
+namespace Bustle.Game.UI.Hud;
+
+// The buttons, what they open, and their badges.
+public sealed partial class MainWindow
+{
+    private static readonly Vector2 offsetBtnVip = new(-250, 0);
+    private static readonly Vector2 offsetBtnFreeChest = new(200, 0);
+
+    private Button btnCash = null!;
+    private Button btnShop = null!;
+    private Button btnBoost = null!;
+    private Button btnRvTime = null!;
+    private Button btnList = null!;
+    private Button btnMap = null!;
+    private Button btnSign = null!;
+    private Button btnOrder = null!;
+    private SlidingButton btnVip = null!;
+    private SlidingButton btnFreeChest = null!;
+    private Image imgMapTip = null!;
+    private Label txtChestTip = null!;
+    private Label txtFreeChest = null!;
+
+    /// <summary>Where flying chests land.</summary>
+    public Button btnChest { get; private set; } = null!;
+
+    private void FindButtons()
+    {
+        btnCash = Node.Child<Button>("top_container/cash/Text/bt_plus");
+        btnShop = Node.Child<Button>("imgButtom/btnShop");
+        btnBoost = Node.Child<Button>("imgButtom/btnBoost");
+        btnRvTime = Node.Child<Button>("imgButtom/btnRvTime");
+        btnList = Node.Child<Button>("imgButtom/btnList");
+        btnMap = Node.Child<Button>("imgButtom/btnMap");
+        btnSign = Node.Child<Button>("top_container/btnSign");
+        btnChest = Node.Child<Button>("top_container/btnChest");
+        btnOrder = Node.Child<Button>("top_container/btnOrder");
+        btnVip = new SlidingButton(Node.Child<Button>("top_container/btnVip"), offsetBtnVip, waitsForArrival: true);
+        btnFreeChest = new SlidingButton(Node.Child<Button>("top_container/btnFreeChest"), offsetBtnFreeChest, waitsForArrival: false);
+        imgMapTip = Node.Child<Image>("imgButtom/btnMap/Image");
+        txtChestTip = Node.Child<Label>("top_container/btnChest/imgTip/Text");
+        txtFreeChest = Node.Child<Label>("top_container/btnFreeChest/Text");
+        btnVip.Hide();
+    }
+
+    private void BindButtons()
+    {
+        WhileOpen.OnClick(btnRvTime, OnRvTimeClick);
+        WhileOpen.OnClick(btnOrder, OnOrderClick);
+    }
+
+    private static void OnRvTimeClick()
+    {
+        TutorialMgr.Instance.Complete(TutorialType.WatchRv);
+    }
+
+    private static void OnOrderClick() => Send.SendMsg(SendType.BtnOrderClick);
+}

@@ -1,0 +1,63 @@
+namespace Bustle.Game.UI.Hud;
+
+// The tutorial brings the buttons in one by one, and points at each as it comes.
+public sealed partial class MainWindow
+{
+    // How many stores of the first area must be open before a button appears.
+    private const int StoresForShop = 2;
+    private const int StoresForDoubleIncome = 3;
+    private const int StoresForFreeChest = 3;
+    private const int StoresForMap = 4;
+
+    private static readonly Vector3 FingerPlace = new(0, 40, 0);
+
+    private Image imgButtom = null!;
+    private Node finger = null!;
+
+    private void FindTutorialControls()
+    {
+        imgButtom = Node.Child<Image>("imgButtom");
+        finger = Node.Child("Finger");
+        finger.Active = false;
+    }
+
+    private void Tutorial()
+    {
+        var step = TutorialMgr.Instance.GetTutorialType();
+
+        // Once the tutorial is over or skipped, no button depends on the stores: a prestige closes them all again.
+        int stores = step > TutorialType.Expedition ? int.MaxValue : StoreMgr.Instance.GetStoreList(AreaMgr.FirstAreaID).Count;
+
+        btnRvTime.Node.Active = step >= TutorialType.WatchRv && stores >= StoresForDoubleIncome;
+        btnMap.Node.Active = step >= TutorialType.Expedition && stores >= StoresForMap;
+        btnShop.Node.Active = step >= TutorialType.BuyBoost && stores >= StoresForShop;
+        btnBoost.Node.Active = step >= TutorialType.UseBoost;
+        btnList.Node.Active = btnOrder.Node.Active = imgButtom.Enabled = step > TutorialType.HireManager;
+
+        PointAt(step switch
+        {
+            TutorialType.BuyBoost => btnShop,
+            TutorialType.UseBoost => btnBoost,
+            TutorialType.WatchRv => btnRvTime,
+            TutorialType.Expedition => btnMap,
+            _ => null,
+        });
+        ShowFreeChestBtn(stores >= StoresForFreeChest || step >= TutorialType.Expedition);
+    }
+
+    private void PointAt(Button? button)
+    {
+        if (button != null)
+            finger.SetParent(button.Node);
+        finger.LocalPosition = FingerPlace;
+        finger.Active = button is { Node.Active: true };
+    }
+
+    private void ShowFreeChestBtn(bool show)
+    {
+        if (show)
+            btnFreeChest.SlideIn();
+        else
+            btnFreeChest.Hide();
+    }
+}
