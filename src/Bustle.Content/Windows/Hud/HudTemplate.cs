@@ -21,7 +21,7 @@ internal sealed class HudTemplate : IContentSet
             SuperCashCounter("super cash", 186).Top(CountersTop).Right(SideMargin),
             Medal("btnSign", "icon/calendar", "Daily", Alert("imgTip")).Top(FirstMedal).Left(SideMargin).Hidden(),
             Medal("btnChest", "chest/chest_2", "Chests", Badge("imgTip").Top(-6).Right(-10))
-                .Top(FirstMedal + MedalStep).Left(SideMargin).Hidden(),
+                .Top(FirstMedal + MedalStep).Left(SideMargin),
             Medal("btnVip", "icon/vip", "VIP", Alert("imgTip")).Top(FirstMedal + 2 * MedalStep).Left(SideMargin),
             Medal("btnFreeChest", "chest/chest_1", "Free Chest").Top(FirstMedal).Right(SideMargin + 8),
             Medal("btnOrder", "icon/order", "Orders").Top(FirstMedal + MedalStep).Right(SideMargin + 8)),

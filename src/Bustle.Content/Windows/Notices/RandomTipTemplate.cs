@@ -11,7 +11,7 @@ internal sealed class RandomTipTemplate : IContentSet
     public void Register(GameContent content) => content.Window<RandomTipWindow>(Reveal);
 
     private static Node Reveal() => Screen<RandomTipWindow>(WindowType.Tips,
-            Wash("dusk", Palette.Ink.Darker(0.45f).WithAlpha(0.88f)),
+            Wash("dusk", Hex(0x23164F).WithAlpha(0.92f)),
             Area("imgRandomBG", 0, 0,
                 Icon("glow", "icon/glow", 620).Tinted(Palette.Violet),
                 Area("imgParent", 0, 0, Icon("imgIcon_2", null, 300))).At(0, PrizeHeight),

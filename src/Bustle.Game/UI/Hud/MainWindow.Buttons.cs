@@ -48,6 +48,19 @@ public sealed partial class MainWindow
         WhileOpen.OnClick(btnOrder, OnOrderClick);
     }
 
+    private void RefreshChest()
+    {
+        int count = ChestMgr.Instance.GetChestCount();
+        btnChest.Node.Active = count > 0;
+        txtChestTip.Text = count.ToString();
+    }
+
+    private void RefreshFreeChestBtn()
+    {
+        var chests = ChestMgr.Instance;
+        Util.SetText(txtFreeChest, chests.HasFreeChest() ? "Free Chest" : ClockText.WithinDay(chests.freeTime - chests.GetFreeTime()));
+    }
+
     private static void OnRvTimeClick()
     {
         TutorialMgr.Instance.Complete(TutorialType.WatchRv);

@@ -45,6 +45,8 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         RefreshOffline();
         Tutorial();
         RefreshBoostBtn();
+        RefreshChest();
+        RefreshFreeChestBtn();
     }
 
     protected override void OnClose()
@@ -70,6 +72,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         WhileOpen.On(SendType.TutorialChange, _ => Tutorial());
         WhileOpen.On(SendType.SkipTutorial, _ => Tutorial());
         WhileOpen.On(SendType.StoreUnlock, _ => Tutorial());
+        WhileOpen.On(SendType.ChestCountChange, _ => RefreshChest());
         BindButtons();
     }
 
@@ -82,6 +85,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
             return;
 
         RefreshBoostBtn();
+        RefreshFreeChestBtn();
     }
 
     private static void PointerDown(PointerEvent pointer) => Send.SendMsg(SendType.CtrlDown, pointer);
