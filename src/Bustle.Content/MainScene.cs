@@ -1,5 +1,6 @@
 using Bustle.Game.Framework.Startup;
 using Bustle.Game.Logic.Battle;
+using Bustle.Game.Sdk;
 
 namespace Bustle.Content;
 
@@ -11,6 +12,7 @@ internal sealed class MainScene : IContentSet
     public void Register(GameContent content) => content.Template(Path, () => Group("Main",
         MainCamera(),
         Interface(),
+        Group("SdkBootstrap").With<SdkBootstrap>(),
         Group("Launch").With<Launch>().With<FrameRate>(),
         Group("BattleCtrl").With<BattleCtrl>())
         .Where(scene => scene.SurvivesSceneChange = true));

@@ -39,3 +39,6 @@ global using Bustle.Game.Logic.Workplaces;
 global using Bustle.Game.World.Effects;
 global using Bustle.Game.UI.Hud;
 global using Bustle.Game.UI.Notices;
+global using Bustle.Game.Sdk;
+global using Bustle.Game.Sdk.Adverts;
+global using Bustle.Game.Sdk.Analytics;

@@ -71,6 +71,7 @@ public sealed class Stage : IDisposable
 
         Time.Advance(seconds);
         Scheduler.StartPending();
+        Setup.Services.Step();
         Keyboard.BeginFrame();
         Pointer.BeginFrame();
         Scheduler.Frame();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bustle.Engine.Services;
 
 namespace Bustle.Engine.Runtime;
 
@@ -17,6 +18,8 @@ public sealed record StageSetup
 
     /// <summary>Where the game may keep files of its own, or null when the host keeps everything in memory.</summary>
     public string? DataFolder { get; init; }
+
+    public ServiceSet Services { get; init; } = new();
 
     /// <summary>Null plays silently.</summary>
     public IAudioOutput? Audio { get; init; }

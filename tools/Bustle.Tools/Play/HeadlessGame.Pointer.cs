@@ -22,6 +22,7 @@ public partial class HeadlessGame
     /// <exception cref="InvalidOperationException">It is hidden, off screen or covered.</exception>
     public void Tap(Node control)
     {
+        CloseInterstitial();
         if (!CanReach(control) && control.Parent?.GetInParents<ScrollView>() is { } list)
         {
             var away = (ScreenPointOf(control) - ScreenPointOf(list.Node)) * Canvas.Height / Device.ScreenHeight;
@@ -41,6 +42,7 @@ public partial class HeadlessGame
     /// <summary>Drags the street until the node's collider is in view, taps it, and waits for what opens.</summary>
     public void TapWorld(Node node)
     {
+        CloseInterstitial();
         var collider = node.GetAllInChildren<Collider>().Find(found => found.IsRunning)
             ?? throw new InvalidOperationException($"{node} has nothing to tap.");
         BringIntoView(collider.WorldCentre);

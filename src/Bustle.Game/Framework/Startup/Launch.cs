@@ -30,6 +30,8 @@ public sealed class Launch : SceneSingleton<Launch>
         Send.SendMsg(focus ? SendType.CheckOffline : SendType.SaveLastTime);
     }
 
+    protected override void OnPause(bool pause) => EventLogMgr.Instance.OnPause(pause);
+
     protected override void OnQuit()
     {
         OfflineMgr.Instance.OnFocus(false);
@@ -74,6 +76,7 @@ public sealed class Launch : SceneSingleton<Launch>
         TutorialMgr.Instance.Init();
         FlyRewardMgr.Instance.InitMsg();
         IncomeRewardMgr.Instance.Init();
+        EventLogMgr.Instance.Init();
 
         RefLanguage.CurLang = DeviceLanguages.Of(Stage.Current.Setup.Language);
         GameStateMgr.Instance.SwitchState(GameState.Main);

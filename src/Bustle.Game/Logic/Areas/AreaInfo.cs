@@ -73,6 +73,7 @@ public sealed class AreaInfo
         IsUnlock = true;
         SetData();
         Send.SendMsg(SendType.AreaUnlock);
+        EventLogMgr.Instance.Log_Event($"AreaUnlock_{AreaID}");
     }
 
     /// <summary>Prestige: the street starts again, for super cash and a higher income factor.</summary>
@@ -86,6 +87,7 @@ public sealed class AreaInfo
             CurrencyMgr.Instance.AwardSuperCash(row.SuperCashGained);
         SetData();
         Send.SendMsg(SendType.AreaRespawn, AreaID);
+        EventLogMgr.Instance.Log_Event($"AreaPrestige_{AreaID}", RespawnCount, "RespawnCount");
     }
 
     public bool IsMax() => RespawnCount >= maxCount;

@@ -19,6 +19,7 @@ public sealed class BattleCtrl : SceneSingleton<BattleCtrl>
             return;
 
         canShowInter = false;
+        AdManager.Instance.ShowInterAD();
     }
 
     protected override void OnCreate()

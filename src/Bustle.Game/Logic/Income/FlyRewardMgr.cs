@@ -35,6 +35,10 @@ public sealed class FlyRewardMgr : Singleton<FlyRewardMgr>
 
         (flyTime, maxFlyTime) = (0, ToolMgr.RangeWithMax(ShortestInterval, LongestInterval));
         CountReward();
+        if (!VideoOffer.IsReady)
+            return;
+
+        new VideoOffer(Placement.Fly).LogDisplay();
         showFly = true;
         Send.SendMsg(SendType.ShowFlyBtn);
     }

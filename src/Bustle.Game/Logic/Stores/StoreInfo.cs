@@ -190,6 +190,8 @@ public sealed partial class StoreInfo : Workplace
         if (Area.RespawnCount > 0)
             return;
 
+        EventLogMgr.Instance.Log_Event($"StoreUnlock_{areaID}", storeID, "StoreID");
+
         // Two milestones of the very first street ask for a rating, unless the player was asked often enough.
         if (areaID == AreaMgr.FirstAreaID && (storeID, BattleMgr.Instance.RateCount) is (5, < 2) or (10, <= 2))
             BattleMgr.Instance.ShowRate();

@@ -52,6 +52,8 @@ public sealed class TutorialMgr : Singleton<TutorialMgr>
     public void NextTutorial()
     {
         Send.SendMsg(SendType.HideTutorial);
+        if (!IsAt(TutorialType.UnlockStore))
+            EventLogMgr.Instance.Log_Event($"tutorial_{GetTutorialType()}_complete");
         if (IsAt(TutorialType.HireManager))
             Send.SendMsg(SendType.UnlockOrder);
 

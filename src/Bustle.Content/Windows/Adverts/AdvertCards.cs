@@ -1,0 +1,45 @@
+using Bustle.Engine.Services;
+
+namespace Bustle.Content.Windows.Adverts;
+
+/// <summary>The adverts that the local network plays: a shop springs up and shows off its product.</summary>
+internal sealed class AdvertCards : IContentSet
+{
+    /// <summary>In front of every layer of the interface.</summary>
+    private const int CardOrder = 100;
+
+    public void Register(GameContent content)
+    {
+        foreach (var (number, advert) in Advert.All.Index())
+            content.Template(LocalAdNetwork.CardPath(number), () => FullScreen(advert));
+        content.Template(LocalAdNetwork.BannerPath, () => Banner(Advert.All[0]));
+    }
+
+    private static Node FullScreen(Advert advert)
+    {
+        var card = Group("Advert",
+            Wash("sky", Color.Hex(advert.Sky)).BlockingTaps().Where<Image>(image => image.Opaque = true),
+            Icon("product", advert.Product, 400),
+            Caption("txtSlogan", advert.Slogan, 56, 680).Top(200),
+            TextButton("btnVisit", "Come on in!", Tone.Gold, 420, 112, 42).Bottom(120),
+            Caption("txtHint", "Watch to the end for your reward", 28, 680).Bottom(40),
+            Bar("progress", 480, 36, Tone.Gold).Top(44),
+            Pill("countdown", 76, 76, Caption("Text", size: 40, width: 60)).Top(24).Left(24),
+            CloseButton().Top(24).Right(24));
+        return card.With(new Canvas { Order = CardOrder }).With(new AdvertCard
+        {
+            countdown = card.Child<Label>("countdown/Text"),
+            progress = card.Child<Slider>("progress"),
+            close = card.Child<Button>("btnClose"),
+            visit = card.Child<Button>("btnVisit"),
+            rewardHint = card.Child("txtHint"),
+        });
+    }
+
+    private static Node Banner(Advert advert) => Group("Banner",
+            Button("strip", Tone.Blue, Canvas.Width, 116,
+                Icon("product", advert.Product, 88).Left(28).Nudged(0, FaceLift).Pulsing(),
+                Caption("txtName", advert.Name, 36, 580).LeftAligned().Top(12).Left(132),
+                Caption("txtSlogan", advert.Slogan, 26, 580).LeftAligned().Top(60).Left(132)))
+        .With(new Canvas { Order = CardOrder - 1 });
+}
