@@ -13,7 +13,7 @@ internal static class ChestArt
             Twinkles("twinkles", count: 9, width, height)).Stretch(10, 8).With<Clipper>()).Tinted(Palette.DeepBlue);
 
     /// <summary>Stars that come and go all over a rectangle.</summary>
-    public static Node Twinkles(string name, int count, float width, float height) => Sparks(name, count, size: 34).With(new Emitter
+    public static Node Twinkles(string name, int count, float width, float height) => Sparks(name, count, size: 42, new Emitter
     {
         Loops = true,
         Life = 2.2f,
@@ -22,7 +22,12 @@ internal static class ChestArt
         Spin = new Vector3(0, 0, 50),
     });
 
-    /// <summary>White and golden stars of mixed sizes, for an <see cref="Emitter"/> to move.</summary>
-    public static Node Sparks(string name, int count, float size) => Area(name, 0, 0).With(Enumerable.Range(0, count).Select(i =>
-        Icon("spark", "icon/sparkle", size * (0.7f + i % 3 * 0.3f)).Tinted(i % 2 == 0 ? Color.White : Sunbeam)));
+    /// <summary>Stars for an emitter to fling, every other one golden.</summary>
+    public static Node Sparks(string name, int count, float size, Emitter emitter)
+    {
+        var sparks = Particles(name, "icon/sparkle", count, size, emitter);
+        for (int i = 0; i < count; i += 2)
+            sparks.Children[i].Tinted(Sunbeam);
+        return sparks;
+    }
 }

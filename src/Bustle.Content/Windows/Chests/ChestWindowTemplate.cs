@@ -36,20 +36,20 @@ internal sealed class ChestWindowTemplate : IContentSet
             Picture("imgTip", "kit/badge", 84, 84, Caption("Text", size: 38).Stretch(10, 0)).Top(50).Right(0))
             .At(0, ChestY).Animated(ChestMoves()),
         Fountain("fountain").At(0, ChestY + Lift).Hidden(),
-        Picture("ribbon", "chest/ribbon", 640, 124).Top(112),
-        Caption("txtChest", size: 42, width: 490).Top(134),
+        Ribbon("ribbon", width: 690).Top(112),
+        Caption("txtChest", size: 42, width: 530).Top(131),
         IconButton("btnLeft", "icon/arrow_left", size: 92).At(-305, ChestY),
         IconButton("btnRight", "icon/arrow_right", size: 92).At(305, ChestY),
         Area("btnChest", 400, 400).At(0, ChestY).With<Button>(),
         TextButton("btnOpen", "Open", width: 360, height: 120, size: 48).Bottom(190).Pulsing(0.03f),
         Wash("flash", Color.White).With(new AlphaGroup { Alpha = 0 })).Animated(StageMoves());
 
-    private static Node Fountain(string name) => ChestArt.Sparks(name, count: 44, size: 64).With(new Emitter
+    private static Node Fountain(string name) => ChestArt.Sparks(name, count: 56, size: 72, new Emitter
     {
         Life = 1.4f,
-        Area = new Vector3(90, 20, 0),
-        Velocity = new Vector3(0, 380, 0),
-        Spread = new Vector3(480, 520, 0),
+        Area = new Vector3(140, 40, 0),
+        Velocity = new Vector3(0, 420, 0),
+        Spread = new Vector3(700, 650, 0),
         Gravity = new Vector3(0, -900, 0),
         Spin = new Vector3(0, 0, 300),
     });
@@ -57,10 +57,10 @@ internal sealed class ChestWindowTemplate : IContentSet
     // The list keeps its middle, so that one row or two stand centred in the room below the chest.
     private static Node Tiles() => Grid("list", 680, columns: 3, spacing: 22, Area("item", SkinCard.Width, SkinCard.Height,
         Sheet("imgBG", [
-            Icon("imgGlow", "icon/glow", 400).Pulsing(),
+            Icon("imgGlow", "icon/glow", 330).Pulsing(),
             Card("card", 0, 0).Stretch(),
             .. SkinCard.Portrait(),
-            SkinCard.InfoPlane(Caption("txtCount", size: 44, width: 100).Tinted(Palette.Gold).RightAligned().Top(132).Right(12))])))
+            SkinCard.InfoPlane(Caption("txtCount", size: 42, width: 84).Tinted(Palette.Gold).RightAligned().Top(132).Right(12))])))
         .Pivot(0.5f, 0.5f);
 
     /// <summary>The chest springs up, breathes, shakes harder and harder, ducks, and bursts.</summary>

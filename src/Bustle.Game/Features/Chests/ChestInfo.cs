@@ -83,6 +83,16 @@ public sealed class ChestInfo
     {
         ChestCount += count;
         ChestMgr.Instance.GetCanUseList();
+        if (showTip)
+            TipCtrl.Instance.SaveTip("You Get:", "Chest", iconStr, "");
+        EventLogMgr.Instance.Log_Event("GetChest", chestName, "ChestType");
+    }
+
+    /// <summary>Flies chests from the middle of the screen to the HUD's chest button.</summary>
+    public void FlyToHud(int count)
+    {
+        var hud = MainWindow.Instance;
+        GainCoinCtrl.Instance.ShowFlyEffect(iconStr, hud.Node.Position, hud.btnChest.Node.Position, count);
     }
 
     /// <summary>Opens one chest and gives its cards to the skins.</summary>

@@ -119,6 +119,7 @@ public sealed class ChestMgr : Singleton<ChestMgr>
 
         LastFreeTime = TimeMgr.GetTimeStamp();
         chest.AddChest(1, true);
+        chest.FlyToHud(1);
     }
 
     public void ADReduce() => LastFreeTime -= adReduceTime;

@@ -58,22 +58,17 @@ public sealed class ChestTip : SceneSingleton<ChestTip>
 
     protected override void OnCreate()
     {
-        listeners.On(btnClose, OnCloseClick);
-        listeners.On(btnEmpty, OnCloseClick);
-        listeners.On(btnBuy, OnBuyClick);
+        listeners.OnClick(btnClose, OnCloseClick);
+        listeners.OnClick(btnEmpty, OnCloseClick);
+        listeners.OnClick(btnBuy, OnBuyClick);
     }
 
     protected override void OnDestroy() => listeners.Clear();
 
-    private void OnCloseClick()
-    {
-        SoundMgr.PlayClick();
-        CloseTip();
-    }
+    private void OnCloseClick() => CloseTip();
 
     private void OnBuyClick()
     {
-        SoundMgr.PlayClick();
         if (popup.IsMoving || clickAction == null)
             return;
 

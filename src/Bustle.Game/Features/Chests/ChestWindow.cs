@@ -66,12 +66,12 @@ public sealed class ChestWindow : BaseWindowWrapper<ChestWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.On(btnClose, OnCloseClick);
-        WhileOpen.On(btnLeft, OnLeftClick);
-        WhileOpen.On(btnRight, OnRightClick);
-        WhileOpen.On(btnOpen, OnOpenClick);
-        WhileOpen.On(btnChest, OnOpenClick);
-        WhileOpen.On(btnClear, OnClearClick);
+        WhileOpen.OnClick(btnClose, OnCloseClick);
+        WhileOpen.OnClick(btnLeft, OnLeftClick);
+        WhileOpen.OnClick(btnRight, OnRightClick);
+        WhileOpen.OnClick(btnOpen, OnOpenClick);
+        WhileOpen.OnClick(btnChest, OnOpenClick);
+        WhileOpen.OnClick(btnClear, OnClearClick);
         WhileOpen.On(SendType.ChestGain, ChestGain);
     }
 
@@ -132,7 +132,6 @@ public sealed class ChestWindow : BaseWindowWrapper<ChestWindow>
         if (tweener != null)
             return;
 
-        SoundMgr.PlayClick();
         curIndex += step;
         RefreshBtn();
         Slide(-step * offsetPosX, () =>
@@ -147,7 +146,6 @@ public sealed class ChestWindow : BaseWindowWrapper<ChestWindow>
 
     private void OnOpenClick()
     {
-        SoundMgr.PlayClick();
         if (tweener == null && chestInfo?.Open() == false)
             ShowChestView();
     }
@@ -188,18 +186,13 @@ public sealed class ChestWindow : BaseWindowWrapper<ChestWindow>
 
     private void OnClearClick()
     {
-        SoundMgr.PlayClick();
         var flying = gainViewList.Shown.Where(tile => !tile.finishAnim).ToList();
         flying.ForEach(tile => tile.SkipAnim());
         if (flying.Count == 0)
             ShowChestView();
     }
 
-    private void OnCloseClick()
-    {
-        SoundMgr.PlayClick();
-        Leave();
-    }
+    private void OnCloseClick() => Leave();
 
     private void Leave()
     {

@@ -117,10 +117,12 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
         if (ChestMgr.Instance.GetInfo(ChestType.Common) is not { } chest)
         {
             Log.Error("【Offline】Cant find chestInfo");
+            EventLogMgr.Instance.Log_Event("GetChestForCheat");
             return;
         }
 
         chest.AddChest(chestCount, false);
+        chest.FlyToHud(chestCount);
         chestCount = 0;
     }
 

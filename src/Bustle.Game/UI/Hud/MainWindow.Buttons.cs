@@ -46,6 +46,8 @@ public sealed partial class MainWindow
     {
         WhileOpen.OnClick(btnRvTime, OnRvTimeClick);
         WhileOpen.OnClick(btnOrder, OnOrderClick);
+        WhileOpen.OnClick(btnChest, WindowMgr.Instance.OpenWindow<ChestWindow>);
+        WhileOpen.OnClick(btnFreeChest.Button, WindowMgr.Instance.OpenWindow<FreeChestWindow>);
     }
 
     private void RefreshChest()

@@ -19,12 +19,26 @@ public sealed class ChestScenes : ISceneSet
         new("chest-bursting", () => Holding(ChestType.Epic), game => OpenChest(game, seconds: 1.05)),
         new("chest-cards-few", () => Holding(ChestType.Common), game => OpenChest(game, seconds: 3)),
         new("chest-cards-many", () => Holding(ChestType.Legendary), game => OpenChest(game, seconds: 3)),
+        new("chest-free-ready", () => Saves.ManagedStreet, game => game.Open<FreeChestWindow>()),
+        new("chest-free-waiting", Waiting, game =>
+        {
+            game.WaitForVideo();
+            game.Open<FreeChestWindow>();
+        }),
+        new("chest-free-no-video", Waiting, game =>
+        {
+            game.WaitForVideo();
+            game.Adverts.HasVideos = false;
+            game.Open<FreeChestWindow>();
+        }),
         new("skins-new", () => Saves.ManagedStreet, game => game.Open<SkinWindow>()),
         new("skins-selected", Collection, game => Select(game, SkinType.Store, card: 0)),
         new("skins-locked", Collection, game => Select(game, SkinType.Transport, card: 4)),
     ];
 
     private static Preferences Holding(ChestType type) => Saves.ManagedStreet.WithChest(type);
+
+    private static Preferences Waiting() => Saves.ManagedStreet.WithTime(ChestMgr.LAST_FREE_CHEST_TIME, TimeSpan.FromMinutes(-47));
 
     private static Preferences Collection() => Holding(ChestType.Common)
         .WithSkin(1, level: 9).With(SkinInfo.EXP_KEY + 1, 188).WithSkin(2, level: 4).With(SkinInfo.EXP_KEY + 2, 7)
