@@ -5,11 +5,13 @@ internal static class ChestArt
 {
     public static readonly Color Sunbeam = Color.Hex(0xFFE9A0);
 
+    private static readonly Color Daylight = Color.Hex(0x8FE3FF);
+
     /// <summary>A deep blue stage with turning rays and twinkling stars.</summary>
     public static Node Showcase(string name, float width, float height) => Card(name, width, height,
         Sheet("light",
             Rays("rays", Math.Max(width, height) * 1.2f, Color.White.WithAlpha(0.3f)),
-            Icon("glow", "icon/glow", height * 1.5f).Tinted(Sunbeam.WithAlpha(0.8f)),
+            Icon("glow", "icon/glow", height * 1.4f).Tinted(Daylight),
             Twinkles("twinkles", count: 9, width, height)).Stretch(10, 8).With<Clipper>()).Tinted(Palette.DeepBlue);
 
     /// <summary>Stars that come and go all over a rectangle.</summary>

@@ -60,7 +60,7 @@ internal sealed class ChestWindowTemplate : IContentSet
             Icon("imgGlow", "icon/glow", 330).Pulsing(),
             Card("card", 0, 0).Stretch(),
             .. SkinCard.Portrait(),
-            SkinCard.InfoPlane(Caption("txtCount", size: 42, width: 84).Tinted(Palette.Gold).RightAligned().Top(132).Right(12))])))
+            SkinCard.InfoPlane(SkinCard.Figure("txtCount", size: 36))])))
         .Pivot(0.5f, 0.5f);
 
     /// <summary>The chest springs up, breathes, shakes harder and harder, ducks, and bursts.</summary>

@@ -14,7 +14,7 @@ internal sealed class SkinWindowTemplate : IContentSet
     public void Register(GameContent content) => content.Window<SkinWindow>(Build);
 
     private static Node Build() => Dialog<SkinWindow>("Skins", height: 1150,
-            Button("btnChest", Tone.Gold, 92, 76, Icon("icon", "chest/chest_1", 76).At(0, 10).Pulsing()).Top(14).Left(18),
+            Button("btnChest", Tone.Green, 92, 76, Icon("icon", "chest/chest_1", 76).At(0, 10).Pulsing()).Top(14).Left(18),
             Row("buttons", 80, 10, Tab()).Top(DialogTop + InfoHeight + 18),
             Sheet("Adapt",
                 Info().Top(DialogTop),
@@ -49,7 +49,7 @@ internal sealed class SkinWindowTemplate : IContentSet
         Card("imgMask", 0, 0).Stretch(),
         .. SkinCard.Portrait(),
         Icon("imgLock", "icon/lock", 76).Top(58),
-        SkinCard.InfoPlane(Pill("Image", 80, 40, Caption("txtMultiple", size: 24, width: 64).Tinted(ChestArt.Sunbeam)).Top(148).Right(8)),
+        SkinCard.InfoPlane(Sheet("Image", SkinCard.Figure("txtMultiple", size: 26))),
         Icon("imgUse", "icon/check", 68).Top(-14).Right(-10),
-        TextButton("btnUse", "Use", width: 180, height: 66, size: 30).Bottom(-2)]).With<Button>();
+        TextButton("btnUse", "Use", width: 180, height: 64, size: 30).Bottom(-6)]).With<Button>();
 }
