@@ -1,0 +1,164 @@
+using static Bustle.Content.Streets.Settings.Groundwork;
+using static Bustle.Content.Streets.StreetPlan;
+
+namespace Bustle.Content.Streets.Settings;
+
+/// <summary>
+/// Arranges a setting along the street: the square with office and bank, one lot for each store, and the roundabout. Each is
+/// a mesh of its own, so that only what is on screen is drawn, and the lots repeat a few designs.
+/// </summary>
+internal sealed class SceneryLayout(Setting setting)
+{
+    private const float PlotBack = BuildingDepth / 2 + 0.2f;
+    private const float LampX = 2.32f;
+    private const float RoundaboutZ = 170;
+    private const float RoundaboutRadius = 5.2f;
+    private const float IslandRadius = 2.8f;
+    private const float LotCullRadius = 14;
+
+    private static readonly int[] Sides = [-1, 1];
+
+    /// <summary>From a store's place to the front of the next forecourt on its side.</summary>
+    private static readonly float LotBack = Place(3).Z - Place(1).Z - ForecourtReach;
+
+    public Node Build()
+    {
+        var life = setting.Life();
+        int designs = setting.Gardens.Length * Sides.Length;
+        var lots = Enumerable.Range(1, designs).Select(store => Lot(store, life)).ToArray();
+        return Group("Scenery", Foreground().ToNode("Foreground"), Square(life).ToNode("Square"), End().ToNode("End"))
+            .With(Enumerable.Range(1, StoreCount).Select(store =>
+                lots[(store - 1) % designs].ToNode("Lot_" + store).At(0, 0, Place(store).Z).Culled(LotCullRadius)));
+    }
+
+    private Site Foreground()
+    {
+        const float Verge = CrossRoadZ - CrossRoadHalfWidth - PavementWidth;
+        var site = new Site(seed: 100);
+        foreach (int side in Sides)
+        {
+            Lay(site, side, ground =>
+            {
+                ground.Land(0, HalfWidth, NearEdge, Verge);
+                ground.CrossRoad();
+            });
+            Sprinkle(site, side, 2, 9, Verge - 4, Verge - 1.2f, count: 8);
+        }
+
+        site.Place(0, Verge, setting.Foreground);
+        return site;
+    }
+
+    private Site Square(Func<Node> life)
+    {
+        const float Corner = CrossRoadZ + CrossRoadHalfWidth, Front = Corner + PavementWidth;
+        float back = Office.Z + PlotBack;
+        var site = new Site(seed: 101);
+        foreach (int store in (int[])[1, 2])
+        {
+            int side = Side(store);
+            float far = Place(store).Z - ForecourtReach;
+            Lay(site, side, ground =>
+            {
+                ground.Road(Corner, far);
+                ground.Crossing(Corner + 1);
+                ground.CentreLine(Corner + 2.1f, far);
+                ground.Plot(PavementEdge, PlotOuterEdge, Front, back);
+                ground.Land(PlotOuterEdge, HalfWidth, Front, back);
+                ground.Kerb(PavementEdge, PlotInnerEdge, back - 0.15f, back);
+                ground.Channel(back, far);
+                ground.Land(PlotInnerEdge, HalfWidth, back, far);
+            });
+            site.Place(side * LampX, back + 0.4f, setting.Lamp);
+            site.Place(side * 9.9f, Office.Z, setting.Tree);
+            site.Place(side * 9.5f, back + 1, setting.Tree);
+            site.Place(side * 6.4f, far - 0.35f, place => setting.Border(place, 5.6f));
+            Sprinkle(site, side, 3.6f, 10, back + 2, far - 0.8f, count: 14);
+        }
+
+        site.Place(-6.3f, -28.8f, setting.Park);
+        site.Place(4.2f, -32.7f, setting.Shrub);
+        site.Add(V(-6, 0, -29), life);
+        return site;
+    }
+
+    /// <summary>One side of the street about a store's place: plot, footpath, and the garden behind.</summary>
+    private Site Lot(int store, Func<Node> life)
+    {
+        var site = new Site(seed: store);
+        var (side, variety) = (Side(store), site.Variety);
+        Lay(site, side, ground =>
+        {
+            ground.Road(-ForecourtReach, LotBack);
+            ground.CentreLine(-ForecourtReach, LotBack);
+            ground.Channel(-ForecourtReach, LotBack);
+            ground.Plot(PlotInnerEdge, PlotOuterEdge, -ForecourtReach, PlotBack);
+            ground.Footpath(-ForecourtReach, -FootpathReach);
+            ground.Land(PlotOuterEdge, HalfWidth, -FootpathReach, PlotBack);
+            ground.Land(PlotInnerEdge, HalfWidth, PlotBack, LotBack);
+        });
+
+        // The two sides run through the gardens out of step, so that no garden faces its twin.
+        var gardens = setting.Gardens;
+        site.Place(side * 6.6f, 4.2f, gardens[(store / 2 + (side < 0 ? 1 : 0)) % gardens.Length]);
+        site.Place(side * 6.4f, LotBack - 0.35f, place => setting.Border(place, 5.6f));
+        site.Place(side * LampX, 0.6f, setting.Lamp);
+        site.Place(side * 9.7f, 3.2f + variety.Within(0.3f), setting.Tree);
+        site.Place(side * 10.4f, -1.2f + variety.Within(0.8f), setting.Tree);
+        site.Place(side * 4, 3.1f, store % 3 == 0 ? setting.Shrub : setting.Tree);
+        site.Place(side * 10, LotBack - 0.8f, setting.Shrub);
+        Sprinkle(site, side, 3.6f, 10.5f, PlotBack + 0.4f, LotBack - 0.8f, count: 9);
+        site.Add(V(side * 6, 0, 4), life);
+        return site;
+    }
+
+    private Site End()
+    {
+        float mouth = RoundaboutZ - MathF.Sqrt(RoundaboutRadius * RoundaboutRadius - RoadHalfWidth * RoadHalfWidth);
+        float channelEnd = Place(StoreCount).Z + LotBack;
+        var site = new Site(seed: 102);
+        foreach (int store in (int[])[StoreCount - 1, StoreCount])
+        {
+            int side = Side(store);
+            float near = Place(store).Z + LotBack;
+            Lay(site, side, ground =>
+            {
+                ground.Road(near, mouth);
+                if (near < channelEnd)
+                {
+                    ground.CentreLine(near, channelEnd);
+                    ground.Channel(near, channelEnd);
+                    ground.Land(PlotInnerEdge, HalfWidth, near, channelEnd);
+                }
+
+                ground.Kerb(PavementEdge, PlotInnerEdge, channelEnd, channelEnd + 0.15f);
+                ground.Land(PavementEdge, HalfWidth, channelEnd, mouth);
+                ground.Land(0, HalfWidth, mouth, FarEdge);
+                ground.Roundabout(RoundaboutZ, IslandRadius, RoundaboutRadius);
+            });
+
+            foreach (var (x, z) in ((float, float)[])[(8, -3.4f), (9.8f, -0.5f), (7.8f, 2.4f), (9.6f, 5.4f), (5.8f, 6), (2.4f, 8), (7.6f, 9), (4.6f, 11)])
+                site.Place(side * x, RoundaboutZ + z + site.Variety.Within(0.5f), setting.Tree);
+            foreach (var (x, z) in ((float, float)[])[(5.4f, -4.6f), (6.9f, -0.8f), (3.8f, 5.8f), (0.8f, 6.8f)])
+                site.Place(side * x, RoundaboutZ + z, setting.Shrub);
+            site.Place(side * 5.2f, RoundaboutZ + 2, setting.Lamp);
+            Sprinkle(site, side, 6.2f, 11, channelEnd, FarEdge - 3, count: 20);
+        }
+
+        site.Place(6.6f, channelEnd - 3.2f, setting.Gardens[0]);
+        site.Place(0, RoundaboutZ, setting.Landmark);
+        return site;
+    }
+
+    private void Lay(Site site, int side, Action<Groundwork> lay)
+    {
+        using (site.Mesh.Stretched(V(side, 1, 1)))
+            lay(new Groundwork(site, setting));
+    }
+
+    private void Sprinkle(Site site, int side, float inner, float outer, float near, float far, int count)
+    {
+        for (int i = 0; i < count; i++)
+            site.Place(side * site.Variety.Between(inner, outer), site.Variety.Between(near, far), setting.Speck);
+    }
+}
