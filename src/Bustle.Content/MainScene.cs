@@ -1,3 +1,4 @@
+using Bustle.Content.Windows.Rewards;
 using Bustle.Game.Framework.Startup;
 using Bustle.Game.Logic.Battle;
 using Bustle.Game.Sdk;
@@ -31,6 +32,7 @@ internal sealed class MainScene : IContentSet
             tipCanvas = Layer(WindowType.Tips),
             systemCanvas = Layer(WindowType.System),
         };
+        root.normalCanvas.Node.With(FlyRewardTemplates.Balloon());
         return Group("UIRoot", root.normalCanvas.Node, root.modalCanvas.Node, root.tipCanvas.Node, root.systemCanvas.Node).With(root);
     }
 

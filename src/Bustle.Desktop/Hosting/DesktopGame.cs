@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Bustle.Content;
 using Bustle.Desktop.Drawing;
+using Bustle.Engine.Services;
 using Bustle.Engine.Storage;
 
 namespace Bustle.Desktop.Hosting;
@@ -34,6 +35,11 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
             Preferences = preferences,
             DataFolder = folder.FullPath,
             Audio = speaker,
+            Services = new ServiceSet
+            {
+                AdKey = Environment.GetEnvironmentVariable("BUSTLE_AD_KEY") ?? ServiceSet.DefaultAdKey,
+                AttributionKey = Environment.GetEnvironmentVariable("BUSTLE_ATTRIBUTION_KEY") ?? ServiceSet.DefaultAttributionKey,
+            },
             Debug = debug,
         }));
 

@@ -2,7 +2,7 @@ using Bustle.Engine.Services;
 
 namespace Bustle.Content.Windows.Adverts;
 
-/// <summary>The adverts that the local network plays: a shop springs up and shows off its product.</summary>
+/// <summary>The adverts that the local network plays, with their countdown and buttons, and its banner.</summary>
 internal sealed class AdvertCards : IContentSet
 {
     /// <summary>In front of every layer of the interface.</summary>
@@ -18,11 +18,9 @@ internal sealed class AdvertCards : IContentSet
     private static Node FullScreen(Advert advert)
     {
         var card = Group("Advert",
-            Wash("sky", Color.Hex(advert.Sky)).BlockingTaps().Where<Image>(image => image.Opaque = true),
-            Icon("product", advert.Product, 400),
-            Caption("txtSlogan", advert.Slogan, 56, 680).Top(200),
-            TextButton("btnVisit", "Come on in!", Tone.Gold, 420, 112, 42).Bottom(120),
-            Caption("txtHint", "Watch to the end for your reward", 28, 680).Bottom(40),
+            AdvertScene.Build(advert),
+            TextButton("btnVisit", "Come on in!", Tone.Gold, 420, 104, 42).Bottom(72).Pulsing(0.04f),
+            Caption("txtHint", "Watch to the end for your reward", 26, 680).Bottom(20),
             Bar("progress", 480, 36, Tone.Gold).Top(44),
             Pill("countdown", 76, 76, Caption("Text", size: 40, width: 60)).Top(24).Left(24),
             CloseButton().Top(24).Right(24));

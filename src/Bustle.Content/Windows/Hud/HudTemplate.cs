@@ -1,3 +1,4 @@
+using Bustle.Content.Windows.Rewards;
 using Bustle.Game.UI.Hud;
 
 namespace Bustle.Content.Windows.Hud;
@@ -19,6 +20,7 @@ internal sealed class HudTemplate : IContentSet
             Counter("idle cash", "icon/coin_pile", 222, new Label()).Top(CountersTop).Left(22),
             Cash().Top(CountersTop).Left(266),
             SuperCashCounter("super cash", 186).Top(CountersTop).Right(SideMargin),
+            IncomeBarTemplates.Widget().Top(80),
             Medal("btnSign", "icon/calendar", "Daily", Alert("imgTip")).Top(FirstMedal).Left(SideMargin).Hidden(),
             Medal("btnChest", "chest/chest_2", "Chests", Badge("imgTip").Top(-6).Right(-10))
                 .Top(FirstMedal + MedalStep).Left(SideMargin),

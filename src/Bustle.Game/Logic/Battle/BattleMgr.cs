@@ -1,4 +1,5 @@
 using Bustle.Game.Logic.Templates;
+using Bustle.Game.UI.Rating;
 
 namespace Bustle.Game.Logic.Battle;
 
@@ -29,5 +30,6 @@ public sealed class BattleMgr : Singleton<BattleMgr>
     public void ShowRate()
     {
         RateCount++;
+        WindowMgr.Instance.OpenWindow<RateWindow>();
     }
 }

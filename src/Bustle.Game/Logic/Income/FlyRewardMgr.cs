@@ -45,9 +45,10 @@ public sealed class FlyRewardMgr : Singleton<FlyRewardMgr>
 
     public BigNumber CountReward() => reward = ToolMgr.RandomOffset(IncomeCashMgr.Instance.GetBaseIncome() * rewardTime);
 
-    public void GetReward()
+    /// <summary>Pays the offer that the player was shown, which is the latest unless another is given.</summary>
+    public void GetReward(BigNumber? shown = null)
     {
-        CurrencyMgr.Instance.AddCoin(WorldMgr.Instance.m_curWorldID, reward);
+        CurrencyMgr.Instance.AddCoin(WorldMgr.Instance.m_curWorldID, shown ?? reward);
         Send.SendMsg(SendType.CollectEffect);
     }
 

@@ -1,3 +1,5 @@
+using Bustle.Game.UI.Offline;
+
 namespace Bustle.Game.Logic.Offline;
 
 /// <summary>Works out what the areas earn without the player, and offers it on the player's return.</summary>
@@ -92,6 +94,7 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
         WindowMgr.Instance.CloseGroupWindow(DialogGroup);
         WindowMgr.Instance.OpenWindow<MainWindow>();
         Send.SendMsg(SendType.MainWindowShow, true);
+        OfflineWindow.Instance.Present();
     }
 
     /// <summary>Rolls how many chests the time away is worth.</summary>

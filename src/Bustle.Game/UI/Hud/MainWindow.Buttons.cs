@@ -1,3 +1,5 @@
+using Bustle.Game.UI.DoubleIncome;
+
 namespace Bustle.Game.UI.Hud;
 
 // The buttons, what they open, and their badges.
@@ -65,6 +67,7 @@ public sealed partial class MainWindow
 
     private static void OnRvTimeClick()
     {
+        WindowMgr.Instance.OpenWindow<RvTimeWindow>();
         TutorialMgr.Instance.Complete(TutorialType.WatchRv);
     }
 
