@@ -11,10 +11,10 @@ public sealed class AdvertCard : Component
     public Slider progress = null!;
     public Button close = null!;
 
-    /// <summary>The advert's own call to action.</summary>
+    /// <summary>An interstitial's call to action, which leads back into the game.</summary>
     public Button visit = null!;
 
-    /// <summary>Tells the player to watch to the end; only a rewarded video shows it.</summary>
+    /// <summary>Stands in its place on a rewarded video, and tells the player to watch to the end.</summary>
     public Node rewardHint = null!;
 
     private float played;
@@ -23,9 +23,11 @@ public sealed class AdvertCard : Component
     /// <summary>Raised once, as the card goes: true when it was played to its end.</summary>
     public event Action<bool>? Ended;
 
+    public void Close() => End(watched: false);
+
     protected internal override void OnCreate()
     {
-        close.Clicked += () => End(watched: false);
+        close.Clicked += Close;
         ShowProgress();
     }
 

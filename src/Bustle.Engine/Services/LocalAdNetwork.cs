@@ -79,6 +79,7 @@ public sealed class LocalAdNetwork : IAdNetwork
 
         card.rewardHint.Active = false;
         card.visit.Clicked += () => reports.Post(AdEvent.InterstitialClicked);
+        card.visit.Clicked += card.Close;
         card.Ended += _ => reports.Post(AdEvent.InterstitialClosed);
         reports.Post(AdEvent.InterstitialOpened, AdEvent.InterstitialShowSucceeded);
     }
@@ -89,6 +90,7 @@ public sealed class LocalAdNetwork : IAdNetwork
             return;
 
         IsShowingVideo = true;
+        card.visit.Node.Active = false;
         card.Ended += EndVideo;
         reports.Post(AdEvent.VideoOpened, AdEvent.VideoStarted);
     }

@@ -19,8 +19,10 @@ internal sealed class AdvertCards : IContentSet
     {
         var card = Group("Advert",
             AdvertScene.Build(advert),
-            TextButton("btnVisit", "Come on in!", Tone.Gold, 420, 104, 42).Bottom(72).Pulsing(0.04f),
-            Caption("txtHint", "Watch to the end for your reward", 26, 680).Bottom(20),
+            TextButton("btnVisit", "Come on in!", Tone.Gold, 420, 104, 42).Bottom(44).Pulsing(0.04f),
+            Picture("hint", "kit/toast", 680, 100,
+                Icon("gift", "icon/gift", 72).Left(22).Pulsing(),
+                Caption("Text", "Watch to the end for your reward", 30).Stretch(new Insets(104, 10, 30, 10))).Bottom(46),
             Bar("progress", 480, 36, Tone.Gold).Top(44),
             Pill("countdown", 76, 76, Caption("Text", size: 40, width: 60)).Top(24).Left(24),
             CloseButton().Top(24).Right(24));
@@ -30,7 +32,7 @@ internal sealed class AdvertCards : IContentSet
             progress = card.Child<Slider>("progress"),
             close = card.Child<Button>("btnClose"),
             visit = card.Child<Button>("btnVisit"),
-            rewardHint = card.Child("txtHint"),
+            rewardHint = card.Child("hint"),
         });
     }
 

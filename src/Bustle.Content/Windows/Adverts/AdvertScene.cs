@@ -1,6 +1,6 @@
 namespace Bustle.Content.Windows.Adverts;
 
-/// <summary>The little film of an advert: the shop springs up, its product drops onto the roof, and customers come running.</summary>
+/// <summary>The little film of an advert: the shop springs up, its product leaps out above the roof, and customers come running.</summary>
 internal static class AdvertScene
 {
     /// <summary>The height of the pavement on which the shop stands.</summary>
@@ -11,13 +11,13 @@ internal static class AdvertScene
     public static Node Build(Advert advert) => Sheet("scene",
             Sky(Color.Hex(advert.Sky)),
             Picture("town", "advert/town", Canvas.Width, 640).Bottom(0),
-            Area("product", 0, 0, Product(advert)).Bottom(Ground + 610),
+            Area("product", 0, 0, Product(advert)).Bottom(Ground + 604),
             Shop(advert).Pivot(0.5f, 0).Bottom(Ground - 10),
             Area("sticker", 0, 0, Sticker(advert.Sticker)).Bottom(Ground + 600).Nudged(245),
             Customer("customerLeft", advert, -292, phase: 0),
             Customer("customerRight", advert, 292, phase: 0.5f),
             Picture("bunting", "advert/bunting", Canvas.Width, 110).Top(86),
-            Caption("txtSlogan", advert.Slogan, 54, 690).Top(196))
+            Caption("txtSlogan", advert.Slogan, 54, 690).Top(184))
         .Animated(Clip.Once(IntroSeconds)
             .Stretch("shop", t => new Vector3(Keys(t, (0, 1.2f), (0.12f, 0.94f), (0.22f, 1)), Pop(t, 0), 1))
             .Scale("product", t => Pop(t, 0.15f))
@@ -42,7 +42,7 @@ internal static class AdvertScene
 
     private static Node Product(Advert advert) => Area("show", 0, 0,
         Icon("glow", "icon/glow", 520),
-        Icon("icon", advert.Product, 290).Animated(Clip.Loop(1.6f)
+        Icon("icon", advert.Product, 270).Animated(Clip.Loop(1.6f)
             .Move("", t => new Vector3(0, 22 * Hop(2 * t), 0))
             .Turn("", t => new Vector3(0, 0, 7 * Wave(t)))),
         Twinkle(-190, 70, 64, 0),
