@@ -41,7 +41,7 @@ internal static class Clothes
     }
 
     /// <summary>Within the scope, flat shapes lie on the chest, with x across and z down.</summary>
-    public static IDisposable OnChest(this MeshBuilder b) => b.At(V(0, 0.7f, 0.335f), pitch: 88);
+    public static IDisposable OnChest(this MeshBuilder b) => b.At(V(0, 0.68f, 0.335f), pitch: 88);
 
     public static void Apron(this MeshBuilder b, Color color)
     {

@@ -4,9 +4,12 @@ namespace Bustle.Content.Models.People;
 internal static class Creatures
 {
     private static readonly Color Orange = Hex(0xFF9A2E);
-    private static readonly Color Steel = Hex(0xC9D5EA);
+    private static readonly Color Steel = Hex(0xDCE6F7);
     private static readonly Color Gunmetal = Hex(0x66739E);
     private static readonly Color Cream = Hex(0xFFF0B8);
+
+    private static readonly Vector2[] Wing =
+        [new(0, 0.1f), new(0.4f, 0.62f), new(0.76f, 0.16f), new(0.52f, 0.16f), new(0.44f, -0.1f), new(0.24f, 0), new(0, -0.2f)];
 
     public static Figure[] Penguins() => [Penguin(Palette.Red), Penguin(Hex(0x2CCDB8)).Topped(BobbleHat), Penguin(Hex(0xFFD23F))];
 
@@ -32,19 +35,18 @@ internal static class Creatures
 
     private static Figure Penguin(Color scarf)
     {
-        var coat = Hex(0x3B4A7A);
+        var coat = Hex(0x43548C);
         return new Figure(
             Head: b =>
             {
-                b.Ball(V(0, -0.03f, -0.02f), Faces.Radius, coat);
-                b.BothSides(() => b.Ball(V(0.12f, 0, 0.17f), V(0.27f, 0.32f, 0.29f), Color.White, sides: 8));
+                b.Ball(Vector3.Zero, Faces.Radius, coat);
+                b.BothSides(() => b.Marking(Color.White, across: 21, up: 2, spread: 35));
                 b.Eyes(size: 1.1f);
                 b.Rod(V(0, -0.06f, 0.38f), V(0, -0.07f, 0.72f), 0.15f, Orange, sides: 5, endRadius: 0);
             },
             Body: b =>
             {
-                b.Ball(V(0, 0.66f, 0), V(0.52f, 0.56f, 0.48f), coat);
-                b.Ball(V(0, 0.6f, 0.2f), V(0.37f, 0.42f, 0.35f), Color.White, sides: 8);
+                Tummy(b, 0.52f, coat, Color.White);
                 b.Rod(V(0, 0.4f, -0.3f), V(0, 0.2f, -0.72f), 0.2f, coat, sides: 4, endRadius: 0);
                 using (b.At(V(0, 0.08f, 0)))
                     b.Scarf(scarf, radius: 0.46f);
@@ -55,6 +57,13 @@ internal static class Creatures
                     b.Ball(Vector3.Zero, V(0.08f, 0.32f, 0.17f), coat, sides: 5);
             },
             Leg: b => b.Foot(Orange, size: 1.4f));
+    }
+
+    private static void Tummy(MeshBuilder b, float radius, Color back, Color belly)
+    {
+        using var middle = b.At(V(0, 0.65f, 0));
+        b.Ball(Vector3.Zero, radius, back, sides: 8);
+        b.Marking(belly, across: 0, up: 0, spread: 46, radius);
     }
 
     private static void BobbleHat(MeshBuilder b)
@@ -103,25 +112,25 @@ internal static class Creatures
         {
             b.Ball(Vector3.Zero, Faces.Radius, scales);
             b.Ball(V(0, -0.16f, 0.36f), V(0.33f, 0.2f, 0.3f), scales.Lighter(0.35f), sides: 8);
-            b.Eyes(up: 18, size: 1.25f);
+            b.Eyes(up: 20, size: 1.15f);
             b.BothSides(() =>
             {
+                b.Marking(Color.White, across: 23, up: 21, spread: 16);
                 b.Disc(V(0.11f, 0, 0.53f), 0.035f, 0.035f, scales.Darker(0.5f), sides: 4);
-                b.Rod(V(0.3f, 0.22f, -0.08f), V(0.62f, 0.54f, -0.16f), 0.13f, Cream, sides: 5, endRadius: 0);
+                b.Rod(V(0.3f, 0.22f, -0.08f), V(0.54f, 0.5f, -0.16f), 0.13f, Cream, sides: 5, endRadius: 0);
             });
             b.Crown(V(0, 0.4f, 0), 0.25f);
         },
         Body: b =>
         {
-            b.Ball(V(0, 0.64f, 0), V(0.44f, 0.47f, 0.42f), scales, sides: 8);
-            b.Ball(V(0, 0.6f, 0.2f), V(0.3f, 0.34f, 0.28f), Cream, sides: 6);
+            Tummy(b, 0.44f, scales, Cream);
             b.Rod(V(0, 0.46f, -0.2f), V(0, 0.3f, -0.95f), 0.25f, scales, endRadius: 0.03f);
             for (int i = 0; i < 3; i++)
                 b.Cone(V(0, 0.64f - i * 0.14f, -0.42f - i * 0.21f), 0.11f, 0.24f, wings, sides: 4);
             b.BothSides(() =>
             {
                 using (b.At(V(0.2f, 0.82f, -0.3f), yaw: 18))
-                    b.Extrude(Vector3.Zero, 0.04f, wings, new(0, 0.1f), new(0.4f, 0.62f), new(0.82f, 0.16f), new(0.55f, 0.16f), new(0.46f, -0.1f), new(0.24f, 0), new(0, -0.2f));
+                    b.Extrude(Vector3.Zero, 0.04f, wings, Wing);
             });
         },
         Arm: b => b.Rod(Figure.Shoulder, V(0.52f, 0.62f, 0.16f), 0.13f, scales, sides: 5, endRadius: 0.09f),

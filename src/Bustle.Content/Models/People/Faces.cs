@@ -18,6 +18,19 @@ internal static class Faces
         return b.At(outwards * radius, pitch: 90 - up, yaw: across);
     }
 
+    /// <summary>A round marking that hugs a ball of the given radius: a belly, a pale face.</summary>
+    public static void Marking(this MeshBuilder b, Color color, float across, float up, float spread, float radius = Radius)
+    {
+        (float, float) Ring(float degrees)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            return (sin * (radius + 0.012f), cos * (radius + 0.012f));
+        }
+
+        using (b.OnFace(across, up, radius: 0))
+            b.Lathe(Vector3.Zero, color, 10, smooth: true, Ring(spread), Ring(spread / 2), Ring(0));
+    }
+
     public static void Face(this MeshBuilder b, Color skin)
     {
         b.Ball(Vector3.Zero, Radius, skin);
@@ -29,7 +42,7 @@ internal static class Faces
 
     public static void Eyes(this MeshBuilder b, float up = 9, float size = 1) => b.BothSides(() =>
     {
-        using var eye = b.OnFace(22, up, Radius + 0.01f);
+        using var eye = b.OnFace(22, up, Radius + 0.02f);
         b.Disc(Vector3.Zero, 0.062f * size, 0.085f * size, Palette.Ink.Darker(0.3f), sides: 8);
         b.Disc(V(0, 0.01f, -0.03f * size), 0.026f * size, 0.026f * size, Color.White, sides: 4);
     });

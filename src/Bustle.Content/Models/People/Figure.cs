@@ -9,7 +9,7 @@ internal sealed record Figure(Action<MeshBuilder> Head, Action<MeshBuilder> Body
     public static readonly Vector3 Shoulder = V(0.26f, 0.88f, 0);
 
     /// <summary>Everybody looks up a little, or the camera would see nothing but hair.</summary>
-    private const float ChinUp = 20;
+    private const float ChinUp = 14;
 
     public Figure Wearing(Action<MeshBuilder> extra) => this with { Body = Body + extra };
 

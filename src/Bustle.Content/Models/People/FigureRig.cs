@@ -13,7 +13,7 @@ internal static class FigureRig
     public static Node Customer(string name, Figure[] outfits)
     {
         var people = Walker(outfits, Waiting());
-        var item = Icon("item", null, 40).With<Billboard>().At(0, 2.45f, 0).Scaled(SignUnit).Hidden();
+        var item = Icon("item", null, 40).With<Billboard>().At(0, 2.7f, 0).Scaled(SignUnit).Hidden();
         people.Child("man").With(item);
         return Model(name, Shadow, people).Culled(CullRadius);
     }
@@ -23,12 +23,12 @@ internal static class FigureRig
         var cheering = Clip.Loop(0.9f)
             .Move("man", t => V(0, 0.3f * Hop(t), 0))
             .Stretch("man", t => V(1.04f - 0.08f * Hop(t), 0.93f + 0.12f * Hop(t), 1))
-            .Turn("man/head", t => V(0, 0, 8 * Wave(t)));
-        var item = Group("item", Icon("sack", "icon/coin_bag", 52).InStreet(0, 0.4f, 0)).At(0, 3.1f, 0).Hidden();
-        var beacon = Group("beacon", Icon("icon", "icon/gift", 60).InStreet(0, 0, 0)).At(0, 4.1f, 0)
+            .Turn("man/neck/head", t => V(0, 0, 8 * Wave(t)));
+        var item = Group("item", Icon("sack", "icon/coin_bag", 52).InStreet(0, 0.7f, 0).With<Billboard>()).At(0, 3.2f, 0).Hidden();
+        var beacon = Group("beacon", Icon("icon", "icon/gift", 56).InStreet(0, 0, 0).With<Billboard>()).At(0, 4.3f, 0)
             .Animated(Clip.Loop(0.9f).Move("", t => V(0, 0.35f * Hop(t), 0)));
         return Model(name, Shadow, Walker([figure], cheering).Scaled(1.2f), item, Sparkles().With(beacon))
-            .Tappable("VipCustomer", Vector3.Zero, V(2, 4.2f, 1.6f));
+            .Tappable("VipCustomer", Vector3.Zero, V(2, 4.8f, 1.6f));
     }
 
     /// <summary>Somebody who stands on a post, turned by <paramref name="yaw"/> degrees, and waves now and then.</summary>
@@ -62,7 +62,7 @@ internal static class FigureRig
     private static Clip Waiting() => Clip.Loop(6)
         .Stretch("man", t => V(1, 1 + 0.025f * Wave(t * 4), 1))
         .Turn("man", t => V(0, 60 * LookingRound(t), 0))
-        .Turn("man/head", t => V(0, 75 * LookingRound(t), 0));
+        .Turn("man/neck/head", t => V(0, 45 * LookingRound(t), 0));
 
     private static float LookingRound(float t) =>
         Keys(t, (0.1f, 0), (0.2f, 1), (0.42f, 1), (0.52f, 0), (0.6f, 0), (0.7f, -1), (0.9f, -1), (1, 0));
@@ -73,17 +73,17 @@ internal static class FigureRig
         Node[] parts =
         [
             Model("man", meshes[0][0]),
-            Model("head", meshes[0][1]).At(Figure.HeadCentre),
+            Model("head", meshes[0][1]),
             Model("right", meshes[0][2]).At(StridePivot),
             Model("left", meshes[0][3]).At(StridePivot),
         ];
         var walk = Clip.Loop(StrideSeconds)
             .Move("man", t => V(0, 0.09f * Hop(t * 2 + 0.5f), 0))
             .Turn("man", t => V(0, -9 * Wave(t), 4 * Wave(t)))
-            .Turn("man/head", t => V(0, 9 * Wave(t), 0))
             .Turn("man/right", t => V(StrideDegrees * -Wave(t), 0, 0))
             .Turn("man/left", t => V(StrideDegrees * Wave(t), 0, 0));
-        var people = Group("people", parts[0].With(parts[1..]))
+        var neck = Group("neck", parts[1]).At(Figure.HeadCentre).With<CameraGlance>();
+        var people = Group("people", parts[0].With(neck, parts[2], parts[3]))
             .Animated(new AnimationGraph().State("Idle", idle).State("Walk", walk).Switch("Walk", on: "Walk", off: "Idle"));
         return outfits.Length == 1
             ? people
@@ -111,15 +111,15 @@ internal static class FigureRig
     /// <summary>A golden ring at the feet and stars that rise from it.</summary>
     private static Node Sparkles()
     {
-        var stars = Enumerable.Range(0, 9).Select(i => Group("star", Icon("icon", "icon/sparkle", 24 + i % 3 * 7)
+        var stars = Enumerable.Range(0, 9).Select(i => Group("star", Icon("icon", "icon/sparkle", 15 + i % 3 * 5)
             .Tinted(i % 2 == 0 ? Hex(0xFFE14D) : Color.White).With<Billboard>().Scaled(SignUnit)));
         var ring = Model("ring", b =>
         {
             using var glow = b.Glowing();
-            b.Torus(V(0, 0.14f, 0), 0.68f, 0.06f, Hex(0xFFE14D));
-            b.Lathe(Vector3.Zero, Hex(0xFFE98A).WithAlpha(0.4f), 14, smooth: true, (0.66f, 0.14f), (0.8f, 0.9f));
+            b.Torus(V(0, 0.14f, 0), 0.68f, 0.06f, Hex(0xFFE14D), sides: 20);
+            b.Lathe(Vector3.Zero, Hex(0xFFE98A).WithAlpha(0.5f), 20, smooth: true, (0.66f, 0.14f), (0.8f, 0.9f));
         });
-        var rising = new Emitter { Loops = true, Life = 1.3f, Area = V(0.85f, 0.3f, 0.4f), Velocity = V(0, 1.7f, 0), Spread = V(0.3f, 0.3f, 0) };
+        var rising = new Emitter { Loops = true, Life = 1.3f, Area = V(1, 0.3f, 0.4f), Velocity = V(0, 1.7f, 0), Spread = V(0.3f, 0.3f, 0) };
         return Group("workingFx", ring.Pulsing(), Group("stars", [.. stars]).At(0, 0.5f, 0).With(rising)).Hidden();
     }
 }

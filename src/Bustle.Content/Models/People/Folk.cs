@@ -38,10 +38,10 @@ internal static class Folk
         Chef(Brown, HairStyle.Cropped, Raven, Palette.Gold).Topped(b => b.Moustache(Raven)),
     ];
 
-    public static Figure Vip() => Person(Fair, HairStyle.Bob, Silver, Hex(0x8F55F0), Color.White, longSleeves: true)
+    public static Figure Vip() => Person(Fair, HairStyle.Bob, Ginger, Hex(0x8F55F0), Color.White, longSleeves: true)
         .Topped(b =>
         {
-            b.Moustache(Color.White);
+            b.Moustache(Ginger);
             using (b.OnCrown(6))
                 b.Crown(V(0, 0.1f, 0), 0.38f);
         })
@@ -63,7 +63,7 @@ internal static class Folk
         .Topped(b =>
         {
             b.Glasses(band, Palette.Ink);
-            b.BrimmedHat(Straw, band, brim: 0.68f, height: 0.3f);
+            b.BrimmedHat(Straw, band, brim: 0.62f, height: 0.34f);
         })
         .Wearing(b =>
         {

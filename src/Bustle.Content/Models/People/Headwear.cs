@@ -20,8 +20,8 @@ internal static class Headwear
         switch (style)
         {
             case HairStyle.Quiff:
-                using (b.At(V(0.05f, 0.39f, 0.24f), roll: 14))
-                    b.Ball(Vector3.Zero, V(0.33f, 0.16f, 0.22f), color, sides: 6);
+                using (b.At(V(0.06f, 0.42f, 0.26f), roll: 16))
+                    b.Ball(Vector3.Zero, V(0.37f, 0.19f, 0.24f), color.Lighter(0.06f), sides: 6);
                 break;
             case HairStyle.Bob:
                 b.BothSides(() => b.Ball(V(0.36f, -0.04f, -0.08f), V(0.22f, 0.42f, 0.38f), color, sides: 6));
@@ -33,8 +33,7 @@ internal static class Headwear
                 b.BothSides(() => b.Ball(V(0.54f, 0.12f, -0.1f), V(0.18f, 0.25f, 0.18f), color, sides: 6));
                 break;
             case HairStyle.Curls:
-                b.Ball(V(0, 0.44f, 0.08f), 0.28f, color, sides: 6);
-                b.BothSides(() => b.Ball(V(0.33f, 0.28f, -0.02f), 0.27f, color, sides: 6));
+                b.Ball(V(0, 0.24f, -0.14f), V(0.6f, 0.48f, 0.52f), color, sides: 8, smooth: false);
                 break;
         }
     }
@@ -47,14 +46,15 @@ internal static class Headwear
     {
         using var hat = b.OnCrown(10);
         b.Dome(V(0, -0.04f, 0), V(0.49f, 0.36f, 0.49f), color, sides: 10);
-        b.Dome(V(0, 0, 0.4f), V(0.34f, 0.06f, 0.28f), peak, sides: 8);
+        using (b.At(V(0, 0.03f, 0.42f), pitch: 12))
+            b.Dome(Vector3.Zero, V(0.38f, 0.07f, 0.27f), peak, sides: 8);
     }
 
     public static void BrimmedHat(this MeshBuilder b, Color color, Color band, float brim, float height)
     {
-        using var hat = b.OnCrown(20);
-        b.Lathe(Vector3.Zero, color, 10, smooth: true, (brim, 0), (0.39f, 0.07f), (0.36f, height), (0, height + 0.05f));
-        b.Lathe(Vector3.Zero, band, 10, smooth: true, (0.41f, 0.06f), (0.39f, 0.19f));
+        using var hat = b.OnCrown(14);
+        b.Lathe(Vector3.Zero, color, 10, smooth: true, (brim, 0), (0.39f, 0.07f), (0.36f, height * 0.8f), (0.22f, height), (0, height + 0.03f));
+        b.Lathe(Vector3.Zero, band, 10, smooth: true, (0.46f, 0.06f), (0.39f, 0.2f));
     }
 
     public static void Crown(this MeshBuilder b, Vector3 foot, float radius)

@@ -10,7 +10,7 @@ internal static class Staff
     public static Figure[] Clerks() =>
     [
         Person(Fair, HairStyle.Cropped, Chestnut, Color.White, Palette.Ink)
-            .Topped(b => b.Cap(Palette.DeepGreen, Palette.Green))
+            .Topped(b => b.Cap(Palette.DeepGreen, Color.White))
             .Wearing(b => b.Apron(Palette.DeepGreen)),
         Person(Fair, HairStyle.Bun, Ginger, Color.White, Palette.Ink)
             .Wearing(b => b.Skirt(Hex(0xFF6FAE)))
@@ -26,11 +26,11 @@ internal static class Staff
         .Wearing(b => b.ShirtAndTie(Palette.Gold))
         .Wearing(b => b.Box(V(-0.54f, 0.1f, 0.05f), V(0.46f, 0.34f, 0.2f), Hex(0xBC7440)));
 
-    public static Figure Banker() => Person(Fair, HairStyle.Cropped, Silver, Hex(0x4A5688), Palette.Ink, longSleeves: true)
+    public static Figure Banker() => Person(Brown, HairStyle.Cropped, Silver, Hex(0x7C48DB), Palette.Ink, longSleeves: true)
         .Topped(b =>
         {
             b.Moustache(Color.White);
-            b.BrimmedHat(Hex(0x3E4973), Gilt, brim: 0.6f, height: 0.62f);
+            b.BrimmedHat(Hex(0x4A5688), Gilt, brim: 0.56f, height: 0.44f);
         })
-        .Wearing(b => b.ShirtAndTie(Palette.Red));
+        .Wearing(b => b.ShirtAndTie(Palette.Gold));
 }

@@ -6,7 +6,7 @@ namespace Bustle.Content.Models.Vehicles;
 internal static class CarParts
 {
     public static readonly Color Chrome = Hex(0xE3EAF7);
-    public static readonly Color Iron = Hex(0x414A6B);
+    public static readonly Color Iron = Hex(0x4B567D);
     public static readonly Color Brass = Hex(0xFFC833);
     public static readonly Color Timber = Hex(0xD2914F);
     public static readonly Color Glass = Hex(0xA5E4FF).WithAlpha(0.38f);
@@ -23,7 +23,7 @@ internal static class CarParts
     {
         var (radius, half) = (axle.Radius, axle.Width / 2);
         using var flank = b.OnFlank(V(axle.HalfTrack, 0, 0));
-        b.Lathe(Vector3.Zero, Tyre, 14, smooth: true, (0, -half), (radius * 0.85f, -half), (radius, -half / 2), (radius, half / 2), (radius * 0.85f, half), (0, half));
+        b.Lathe(Vector3.Zero, Tyre, 14, smooth: true, (0, -half), (radius, -half), (radius, half / 2), (radius * 0.85f, half), (0, half));
         b.Cylinder(V(0, half, 0), radius * 0.6f, 0.03f, axle.Hub, sides: 12);
         b.Patch(V(0, half + 0.04f, 0), radius, radius * 0.2f, axle.Hub.Darker(0.3f));
         b.Patch(V(0, half + 0.04f, 0), radius * 0.2f, radius, axle.Hub.Darker(0.3f));
@@ -86,20 +86,26 @@ internal static class CarParts
         }
     }
 
-    /// <summary>A glazed cab with a driver at each window, so that one of them shows whichever side faces the camera.</summary>
+    /// <summary>A cab with somebody at each open window, so that one of them shows whichever side faces the camera.</summary>
     /// <returns>The middle of the top of the roof.</returns>
     public static Vector3 Cab(this MeshBuilder b, Vector3 sill, float length, Color pillars, Color roof, Figure crew)
     {
-        const float Height = 0.82f, Width = 1.42f, RoofWidth = 1.02f, Rake = 0.26f, RoofThickness = 0.14f;
+        const float Height = 0.9f, Width = 1.42f, RoofWidth = 1.02f, Rake = 0.26f, RoofThickness = 0.14f;
+        void Window(float low, float high) => b.Face(
+            Glass.WithAlpha(0.6f),
+            V(0, 0, low),
+            sill + V(-Width / 2, 0, low), sill + V(Width / 2, 0, low), sill + V(RoofWidth / 2, Height, high), sill + V(-RoofWidth / 2, Height, high));
+
         var top = sill + V(0, Height, -Rake / 2);
-        b.Patch(sill + V(0, 0.015f, 0), Width - 0.06f, length - 0.06f, Iron);
-        b.Taper(sill, V(Width, Height, length), new Vector2(RoofWidth, length - Rake), Glass, new Vector2(0, -Rake / 2));
+        b.Patch(sill + V(0, 0.015f, 0), Width - 0.06f, length - 0.06f, Hex(0x6FA8DC));
+        Window(length / 2, length / 2 - Rake);
+        Window(-length / 2, -length / 2);
         b.Box(top, V(RoofWidth + 0.14f, RoofThickness, length - Rake + 0.16f), roof, bevel: 0.06f);
         b.BothSides(() =>
         {
             b.Rod(sill + V(Width / 2, -0.05f, length / 2), sill + V(RoofWidth / 2, Height, length / 2 - Rake), 0.06f, pillars);
             b.Rod(sill + V(Width / 2, -0.05f, -length / 2), sill + V(RoofWidth / 2, Height, -length / 2), 0.075f, pillars);
-            crew.DrawSeated(b, sill + V(0.36f, -0.25f, -0.06f), scale: 0.6f, glance: 55);
+            crew.DrawSeated(b, sill + V(0.38f, -0.26f, -0.06f), scale: 0.66f, glance: 65);
         });
         return top + V(0, RoofThickness, 0);
     }
@@ -114,8 +120,11 @@ internal static class CarParts
     /// <summary>A coin lying in the scope's ground plane.</summary>
     public static void Coin(this MeshBuilder b, float radius, float thickness = 0.04f)
     {
+        using var glow = b.Glowing();
         b.Cylinder(V(0, -thickness, 0), radius, thickness * 2, Hex(0xF5A21F), sides: 14);
-        b.Cylinder(V(0, -thickness - 0.012f, 0), radius * 0.74f, thickness * 2 + 0.024f, Hex(0xFFDD55), sides: 14);
+        b.Cylinder(V(0, -thickness - 0.012f, 0), radius * 0.76f, thickness * 2 + 0.024f, Hex(0xFFDD55), sides: 14);
+        using (b.Lengthwise(Vector3.Zero))
+            b.Extrude(Vector3.Zero, thickness * 2 + 0.05f, Hex(0xF5A21F), Outlines.Star(radius * 0.55f, radius * 0.26f));
     }
 
     public static Node Smoke(Vector3 chimney, float size)

@@ -77,7 +77,7 @@ internal static class Runabouts
             using (b.Stretched(V(1, 1, 1.15f)))
             {
                 b.Lathe(V(0, 0, 0.45f), teal, 12, smooth: true, (0.5f, 0.32f), (0.68f, 0.6f), (0.66f, 1.1f));
-                b.Disc(V(0, 1.08f, 0.45f), 0.64f, 0.64f, Iron);
+                b.Disc(V(0, 1.08f, 0.45f), 0.64f, 0.64f, Palette.Paper);
                 b.Torus(V(0, 1.1f, 0.45f), 0.62f, 0.07f, yellow, sides: 12);
             }
 
@@ -86,7 +86,7 @@ internal static class Runabouts
             b.Tub(Bed, BedSize, teal, yellow);
             b.TailLights(V(0.5f, 0.58f, -1.5f));
             b.Mudguards(axles[1], Hex(0xFF6FAE));
-            Clothes.Person(Brown, HairStyle.Quiff, Raven, Color.White, Palette.Ink).DrawSeated(b, V(0, 0.82f, 0.66f), DriverScale);
+            Clothes.Person(Brown, HairStyle.Quiff, Raven, Color.White, Palette.Ink).DrawSeated(b, V(0, 0.95f, 0.72f), DriverScale);
             b.Rod(V(-0.42f, 1.25f, 1.05f), V(0.42f, 1.25f, 1.05f), 0.045f, Chrome);
             b.BothSides(() => b.Rod(V(0.62f, 0.8f, -0.2f), V(0.6f, 2.15f, -0.08f), 0.05f, Iron));
             b.BothSides(() => b.Rod(V(0.58f, 1.1f, 0.8f), V(0.58f, 2.15f, 0.5f), 0.04f, Iron));
@@ -110,12 +110,15 @@ internal static class Runabouts
         void Body(MeshBuilder b)
         {
             b.Box(V(0, 0.42f, -0.1f), V(1.3f, 0.34f, 3.1f), Iron);
-            b.Taper(V(0, 0.16f, 1.6f), V(1.4f, 0.5f, 0.56f), new Vector2(0.9f, 0.1f), red, new Vector2(0, -0.16f));
+            b.Taper(V(0, 0.16f, 1.6f), V(1.3f, 0.5f, 0.4f), new Vector2(0.9f, 0.1f), red, new Vector2(0, -0.1f));
+            for (int bar = -2; bar <= 2; bar++)
+                b.Rod(V(bar * 0.26f, 0.18f, 1.8f), V(bar * 0.18f, 0.66f, 1.55f), 0.04f, Brass, sides: 4);
             using (b.Lengthwise(V(0, 1.08f, 0.3f)))
             {
                 b.Cylinder(Vector3.Zero, 0.46f, 1, red, sides: 14);
-                b.Lathe(Vector3.Zero, Iron, 14, smooth: true, (0.48f, 0.7f), (0.48f, 1.1f), (0.3f, 1.22f), (0, 1.26f));
-                b.Torus(V(0, 0.68f, 0), 0.46f, 0.05f, Brass);
+                b.Lathe(Vector3.Zero, Iron, 14, smooth: true, (0.46f, 1), (0.46f, 1.1f), (0.3f, 1.22f), (0, 1.26f));
+                b.Torus(V(0, 1.04f, 0), 0.46f, 0.06f, Brass);
+                b.Torus(V(0, 0.6f, 0), 0.46f, 0.05f, Brass);
                 b.Torus(V(0, 0.2f, 0), 0.46f, 0.05f, Brass);
             }
 
@@ -137,7 +140,7 @@ internal static class Runabouts
 
     public static Vehicle Piggy()
     {
-        var (pink, rose) = (Hex(0xFFA3C7), Hex(0xF772A6));
+        var (pink, rose) = (Hex(0xFFB3D1), Hex(0xFF86B5));
         var bed = V(0, 1.45f, -0.72f);
         void Body(MeshBuilder b)
         {
@@ -153,11 +156,12 @@ internal static class Runabouts
             {
                 using (b.At(V(0.33f, 1.6f, 1.2f), pitch: -38, yaw: 14))
                 {
-                    b.Headlamp(Vector3.Zero, 0.16f);
-                    b.Ball(V(0, 0, 0.09f), V(0.085f, 0.1f, 0.04f), Palette.Ink, sides: 8);
+                    b.Headlamp(Vector3.Zero, 0.18f);
+                    b.Ball(V(0, 0, 0.09f), V(0.11f, 0.125f, 0.05f), Palette.Ink, sides: 8);
+                    b.Ball(V(0, 0.05f, 0.135f), 0.035f, Color.White, sides: 5);
                 }
 
-                b.Rod(V(0.45f, 1.55f, 0.68f), V(0.82f, 2.12f, 0.78f), 0.27f, rose, endRadius: 0.03f);
+                b.Rod(V(0.45f, 1.55f, 0.68f), V(0.8f, 1.98f, 0.86f), 0.28f, rose, endRadius: 0.07f);
             });
             b.Box(V(0, 1.7f, 0.45f), V(0.74f, 0.1f, 0.2f), Hex(0x9C2F5B), bevel: 0);
             b.Tub(bed, V(1.2f, 0.3f, 1.05f), rose, Brass);
@@ -180,7 +184,7 @@ internal static class Runabouts
 
     public static Vehicle Saucer()
     {
-        var violet = Hex(0x9A63F5);
+        var violet = Hex(0xA670FF);
         var bed = V(0, 1.2f, -0.72f);
         void Body(MeshBuilder b)
         {
@@ -189,7 +193,8 @@ internal static class Runabouts
             b.Torus(V(0, 1.18f, 0.42f), 0.62f, 0.08f, Brass);
             b.Disc(V(0, 1.23f, 0.42f), 0.6f, 0.6f, Hex(0x4B3596));
             Creatures.Alien().DrawSeated(b, V(0, 0.92f, 0.42f), DriverScale);
-            b.Dome(V(0, 1.18f, 0.42f), V(0.64f, 1.05f, 0.64f), Glass.WithAlpha(0.28f), sides: 16);
+            b.Dome(V(0, 1.18f, 0.42f), V(0.64f, 1.05f, 0.64f), Glass.WithAlpha(0.3f), sides: 16);
+            b.BothSides(() => b.Profile(0.85f, 0.08f, Brass, new(-0.2f, 1.05f), new(-0.8f, 1.6f), new(-1.05f, 1.6f), new(-0.9f, 0.95f)));
             b.Cylinder(bed - V(0, 0.2f, 0), 0.46f, 0.21f, Hex(0x4B3596), sides: 14);
             b.Torus(bed, 0.48f, 0.07f, Brass);
             using (b.Glowing())

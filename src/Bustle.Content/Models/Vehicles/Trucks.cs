@@ -26,7 +26,7 @@ internal static class Trucks
     {
         var farmer = Clothes.Person(Tanned, HairStyle.Cropped, Ginger, Palette.Blue, Palette.Ink).Topped(head => head.Moustache(Ginger));
         b.Cab(V(0, 1.05f, 0.36f), 0.9f, Hex(0xF04A45), Palette.Paper, farmer);
-        b.Dome(V(0, 1.02f, 1.1f), V(0.56f, 0.24f, 0.44f), Hex(0xF04A45));
+        b.Dome(V(0, 1.02f, 1.08f), V(0.56f, 0.24f, 0.44f), Hex(0xF04A45));
         b.Box(Bed - V(0, 0.06f, 0), V(1.4f, 0.08f, 1.3f), Timber.Darker(0.3f), bevel: 0);
         b.Fence(Bed + V(0, 0.04f, 0), V(1.5f, 0.13f, 1.34f), 0.07f, Timber);
         b.Fence(Bed + V(0, 0.28f, 0), V(1.5f, 0.13f, 1.34f), 0.07f, Timber.Lighter(0.2f));
@@ -45,21 +45,22 @@ internal static class Trucks
         using (b.Glowing())
             b.Taper(roof, V(0.28f, 0.32f, 0.64f), new Vector2(0.14f, 0.5f), Hex(0xFFFBE0));
         b.Box(roof + V(0, 0.14f, 0), V(0.24f, 0.08f, 0.4f), Palette.Red, bevel: 0);
-        b.Tub(Bed, V(1.46f, 0.2f, 1.3f), Hex(0xFFD12E), Iron);
+        b.Tub(Bed, V(1.46f, 0.2f, 1.3f), Hex(0xFFD12E), Color.White);
         for (int square = 0; square < 28; square++)
         {
             int column = square / 2, row = square % 2;
-            b.Box(V(0, 0.68f + row * 0.15f, (column - 6.5f) * 0.17f), V(1.53f, 0.15f, 0.17f), (column + row) % 2 == 0 ? Palette.Ink : Color.White, bevel: 0);
+            var color = (column + row) % 2 == 0 ? Palette.Ink : Color.White;
+            b.Box(V(0, 0.64f + row * 0.17f, (column - 6.5f) * 0.19f), V(1.53f, 0.17f, 0.19f), color, bevel: 0);
         }
     });
 
     public static Vehicle IceCreamVan()
     {
         var (pink, mint) = (Hex(0xFF9CC6), Hex(0x7DEBCB));
-        return Lorry(pink, mint, Color.White, b =>
+        return Lorry(pink, Hex(0xF772A6), mint, b =>
         {
             var roof = b.Cab(V(0, 1.05f, 0.56f), 1.24f, Color.White, mint, Driver(Fair, pink));
-            using (b.At(roof + V(0, 0.02f, 0.3f), pitch: -38))
+            using (b.At(roof + V(0, 0.04f, 0.42f), pitch: -55, scale: 1.2f))
             {
                 b.Cylinder(Vector3.Zero, 0.05f, 0.72f, Hex(0xF2BB6B), topRadius: 0.33f, sides: 8, smooth: false);
                 b.Torus(V(0, 0.74f, 0), 0.28f, 0.12f, Palette.Paper, sides: 10);
@@ -71,14 +72,14 @@ internal static class Trucks
             b.BothSides(() =>
             {
                 for (int drip = 0; drip < 9; drip++)
-                    b.Ball(V(0.73f, 0.94f, (drip - 4) * 0.3f), V(0.08f, drip % 2 == 0 ? 0.26f : 0.16f, 0.17f), Palette.Paper, sides: 8);
+                    b.Ball(V(0.74f, 0.98f, (drip - 4) * 0.3f), V(0.05f, drip == 4 ? 0.36f : 0.14f, 0.17f), Color.White, sides: 8);
             });
         });
     }
 
     public static Vehicle FireEngine()
     {
-        var (red, roof) = (Hex(0xEE3340), V(0, 2.01f, 0.67f));
+        var (red, roof) = (Hex(0xEE3340), V(0, 2.09f, 0.67f));
         var engine = Lorry(red, Chrome, red, b =>
         {
             b.Cab(V(0, 1.05f, 0.8f), 1.1f, red, red, Driver(Tanned, Brass));
@@ -122,7 +123,7 @@ internal static class Trucks
             });
             b.Tub(V(0, 1.42f, -0.75f), V(0.98f, 0.22f, 1), Brass, Color.White);
             b.Torus(V(0, 1.46f, 0.36f), 0.42f, 0.08f, Brass);
-            Driver(Fair, Palette.Red).Topped(head => head.Glasses(Brass, Hex(0x6DD5FF))).DrawSeated(b, V(0, 1.22f, 0.32f), scale: 0.68f);
+            Driver(Fair, Palette.Red).Topped(head => head.Glasses(Brass, Hex(0x6DD5FF))).DrawSeated(b, V(0, 1.26f, 0.32f), scale: 0.72f);
             b.Dome(V(0, 1.42f, 0.74f), V(0.36f, 0.42f, 0.26f), Glass);
         },
         V(0, 1.44f, -0.75f),
@@ -168,6 +169,6 @@ internal static class Trucks
             b.Lathe(Vector3.Zero, Hex(0xFFE14D), 8, smooth: true, (0.24f, 0), (0.33f, 0.18f), (0.28f, 0.36f));
             b.Lathe(Vector3.Zero, Hex(0xFF8A2E), 8, smooth: true, (0.28f, 0.36f), (0.16f, 0.6f), (0, 0.9f));
         })
-        .At(0, 0.88f, -1.6f)
+        .At(0, 0.88f, -1.55f)
         .Animated(Clip.Loop(0.5f).Stretch("", t => V(1, 1, 1 + 0.18f * Wave(t * 2) + 0.1f * Wave(t * 3))));
 }

@@ -15,17 +15,16 @@ internal static class VehicleRig
 
     public static Node Lessor(string name, Vehicle vehicle)
     {
-        const float Size = 0.95f;
         var driving = new AnimationGraph()
             .State("Forward", Clip.Still)
             .State("TurnBack", HalfTurn(from: 0))
             .State("TurnForward", HalfTurn(from: 180));
-        var model = Group("model", Car("car", vehicle).Scaled(Size), Gauges(height: 4.3f), TapHint.Build("srTip").At(0, 5.3f, 0));
+        var model = Group("model", Car("car", vehicle), Gauges(height: 3.9f), TapHint.Build("srTip").At(0, 4.6f, 0));
         return Group(name, model.Animated(driving)).Tappable("Lessor", Vector3.Zero, V(2.8f, 3, 3.4f)).Culled(CullRadius);
     }
 
     public static Node Transporter(string name, Vehicle vehicle) =>
-        Group(name, Car("model", vehicle), Gauges(height: 3.9f), TapHint.Build("srTip").At(0, 4.9f, 0))
+        Group(name, Car("model", vehicle), Gauges(height: 3.6f), TapHint.Build("srTip").At(0, 4.3f, 0))
             .Tappable("Transporter", Vector3.Zero, V(3.6f, 2.8f, 3))
             .Culled(CullRadius);
 

@@ -13,11 +13,11 @@ public sealed class FigureScenes : ISceneSet
 
     public IEnumerable<GalleryScene> Scenes =>
     [
-        Showroom.Scene("figures-customers", columns: 4, new Vector2(1.7f, 3), () => Crowd(180, 140, 90, 0)),
+        Showroom.Scene("figures-customers", columns: 4, new Vector2(2, 3.1f), () => Crowd(180, 90, -90, 0)),
         Showroom.Scene("figures-staff", columns: 3, new Vector2(2.2f, 5), Staff),
-        Showroom.Scene("figures-lessors", columns: 3, new Vector2(3.9f, 5.2f), () => Lessors(gauges: false, 180, 130, 0)),
-        Showroom.Scene("figures-transporters", columns: 3, new Vector2(4.2f, 5.4f), () => Transporters(gauges: false, 90, 180, -90)),
-        Showroom.Scene("figures-street-size", columns: 6, new Vector2(19f / 6, 6.6f), () =>
+        Showroom.Scene("figures-lessors", columns: 3, new Vector2(4.4f, 5.2f), () => Lessors(gauges: false, 180, 130, 0)),
+        Showroom.Scene("figures-transporters", columns: 3, new Vector2(4.6f, 5.4f), () => Transporters(gauges: false, 90, 180, -90)),
+        Showroom.Scene("figures-street-size", columns: 6, new Vector2(19f / 6, 5.8f), () =>
             [.. Lessors(gauges: true, 180), .. Lessors(gauges: true, 0), .. Transporters(gauges: true, -120), .. Shoppers(), .. Crowd(0), .. Staff()]),
     ];
 
