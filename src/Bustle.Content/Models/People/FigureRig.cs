@@ -112,14 +112,14 @@ internal static class FigureRig
     private static Node Sparkles()
     {
         var stars = Enumerable.Range(0, 9).Select(i => Group("star", Icon("icon", "icon/sparkle", 15 + i % 3 * 5)
-            .Tinted(i % 2 == 0 ? Hex(0xFFE14D) : Color.White).With<Billboard>().Scaled(SignUnit)));
+            .Tinted(i % 2 == 0 ? Hex(0xFFE14D) : Color.White).With<Billboard>().Scaled(SignUnit).Occluded()));
         var ring = Model("ring", b =>
         {
             using var glow = b.Glowing();
             b.Torus(V(0, 0.14f, 0), 0.68f, 0.06f, Hex(0xFFE14D), sides: 20);
             b.Lathe(Vector3.Zero, Hex(0xFFE98A).WithAlpha(0.5f), 20, smooth: true, (0.66f, 0.14f), (0.8f, 0.9f));
         });
-        var rising = new Emitter { Loops = true, Life = 1.3f, Area = V(1, 0.3f, 0.4f), Velocity = V(0, 1.7f, 0), Spread = V(0.3f, 0.3f, 0) };
+        var rising = new Emitter { Loops = true, Life = 1.3f, Area = V(1, 0.3f, 0.25f), Velocity = V(0, 1.7f, 0), Spread = V(0.3f, 0.3f, 0) };
         return Group("workingFx", ring.Pulsing(), Group("stars", [.. stars]).At(0, 0.5f, 0).With(rising)).Hidden();
     }
 }

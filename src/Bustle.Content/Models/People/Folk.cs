@@ -19,7 +19,7 @@ internal static class Folk
         Person(Fair, HairStyle.Pigtails, Blond, Palette.Violet, Fair).Wearing(b => b.Skirt(Palette.Violet)),
         Person(Brown, HairStyle.Curls, Raven, Hex(0xFFD23F), Denim),
         Person(Tanned, HairStyle.Bob, Ginger, Turquoise, Palette.Ink),
-        Person(Tanned, HairStyle.Cropped, Raven, Color.White, Denim).Topped(b => b.Cap(Palette.Red, Color.White)),
+        Person(Tanned, HairStyle.Cropped, Raven, Color.White, Denim).Topped(b => b.Cap(Palette.Red, Palette.DeepBlue)),
         Person(Fair, HairStyle.Bun, Silver, Pink, Fair, longSleeves: true).Wearing(b => b.Skirt(Hex(0x8C5FD6))),
         Person(Brown, HairStyle.Bob, Chestnut.Darker(0.25f), Palette.Blue, Brown).Wearing(b => b.Skirt(Color.White)),
     ];
@@ -43,12 +43,12 @@ internal static class Folk
         {
             b.Moustache(Ginger);
             using (b.OnCrown(6))
-                b.Crown(V(0, 0.1f, 0), 0.38f);
+                b.Crown(V(0, 0.12f, 0), 0.34f);
         })
         .Wearing(b =>
         {
-            using (b.At(V(0, 0, -0.24f), pitch: 12))
-            using (b.Stretched(V(1, 1, 0.62f)))
+            using (b.At(V(0, 0, -0.44f), pitch: 18))
+            using (b.Stretched(V(1, 1, 0.5f)))
             {
                 b.Lathe(Vector3.Zero, Hex(0xE0344F), 10, smooth: true, (0.74f, 0.24f), (0.6f, 0.65f), (0.36f, 1.02f));
                 b.Torus(V(0, 0.22f, 0), 0.72f, 0.09f, Color.White, sides: 10);

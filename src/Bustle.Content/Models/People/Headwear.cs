@@ -45,8 +45,8 @@ internal static class Headwear
     public static void Cap(this MeshBuilder b, Color color, Color peak)
     {
         using var hat = b.OnCrown(10);
-        b.Dome(V(0, -0.04f, 0), V(0.49f, 0.36f, 0.49f), color, sides: 10);
-        using (b.At(V(0, 0.03f, 0.42f), pitch: 12))
+        b.Dome(V(0, -0.08f, -0.02f), V(0.5f, 0.4f, 0.5f), color, sides: 10);
+        using (b.At(V(0, 0, 0.44f), pitch: 10))
             b.Dome(Vector3.Zero, V(0.38f, 0.07f, 0.27f), peak, sides: 8);
     }
 

@@ -9,8 +9,8 @@ internal static class Staff
 {
     public static Figure[] Clerks() =>
     [
-        Person(Fair, HairStyle.Cropped, Chestnut, Color.White, Palette.Ink)
-            .Topped(b => b.Cap(Palette.DeepGreen, Color.White))
+        Person(Fair, HairStyle.Cropped, Chestnut, Color.White, Palette.Ink, longSleeves: true)
+            .Topped(b => b.Cap(Palette.DeepGreen, Palette.Green.Lighter(0.3f)))
             .Wearing(b => b.Apron(Palette.DeepGreen)),
         Person(Fair, HairStyle.Bun, Ginger, Color.White, Palette.Ink)
             .Wearing(b => b.Skirt(Hex(0xFF6FAE)))

@@ -132,6 +132,6 @@ internal static class CarParts
         var puff = MeshOf(b => b.Ball(Vector3.Zero, size, Color.White, sides: 8));
         return Group("smoke", [.. Enumerable.Range(0, 4).Select(_ => Model("puff", puff))])
             .At(chimney)
-            .With(new Emitter { Loops = true, Life = 1.2f, Velocity = V(0, 0.9f, -0.2f), Spread = V(0.3f, 0.1f, 0.1f) });
+            .With(new Emitter { Loops = true, Life = 1.2f, Velocity = V(0.55f, 0.8f, 0), Spread = V(0.2f, 0.1f, 0.1f) });
     }
 }

@@ -86,11 +86,14 @@ internal static class Runabouts
             b.Tub(Bed, BedSize, teal, yellow);
             b.TailLights(V(0.5f, 0.58f, -1.5f));
             b.Mudguards(axles[1], Hex(0xFF6FAE));
-            Clothes.Person(Brown, HairStyle.Quiff, Raven, Color.White, Palette.Ink).DrawSeated(b, V(0, 0.95f, 0.72f), DriverScale);
+            Clothes.Person(Brown, HairStyle.Quiff, Raven, Color.White, Palette.Ink).DrawSeated(b, V(0, 0.9f, 0.72f), DriverScale);
             b.Rod(V(-0.42f, 1.25f, 1.05f), V(0.42f, 1.25f, 1.05f), 0.045f, Chrome);
             b.BothSides(() => b.Rod(V(0.62f, 0.8f, -0.2f), V(0.6f, 2.15f, -0.08f), 0.05f, Iron));
             b.BothSides(() => b.Rod(V(0.58f, 1.1f, 0.8f), V(0.58f, 2.15f, 0.5f), 0.04f, Iron));
             b.Box(V(0, 2.12f, 0.2f), V(1.4f, 0.26f, 0.86f), yellow, bevel: 0.2f);
+            b.BothSides(() => b.Box(V(0.46f, 2.3f, 0.2f), V(0.12f, 0.09f, 0.7f), teal, bevel: 0));
+            using (b.At(V(0, 2.39f, 0.2f), pitch: 90))
+                b.Extrude(Vector3.Zero, 0.03f, Hex(0xFF6FAE), Outlines.Star(0.28f, 0.17f, points: 8));
             for (int tassel = -3; tassel <= 3; tassel++)
             {
                 var color = tassel % 2 == 0 ? Hex(0xFF6FAE) : Color.White;
@@ -132,7 +135,8 @@ internal static class Runabouts
             b.TailLights(V(0.45f, 0.56f, -1.66f));
         }
 
-        return new Vehicle(Body, bed, new Axle(1, 0.3f, red, 0.68f, 0.2f), new Axle(0.1f, 0.46f, red, 0.74f, 0.2f), new Axle(-1.15f, 0.3f, red, 0.72f, 0.2f))
+        var wheels = new Axle(0.1f, 0.46f, red, HalfTrack: 0.73f, Width: 0.2f);
+        return new Vehicle(Body, bed, wheels, wheels with { Z = 1, Radius = 0.3f }, wheels with { Z = -1.15f, Radius = 0.3f })
         {
             Flourish = () => Smoke(funnel + V(0, 0.6f, 0), 0.2f),
         };
@@ -192,9 +196,14 @@ internal static class Runabouts
             b.Torus(V(0, 0.86f, 0), 1.33f, 0.1f, Brass, sides: 20);
             b.Torus(V(0, 1.18f, 0.42f), 0.62f, 0.08f, Brass);
             b.Disc(V(0, 1.23f, 0.42f), 0.6f, 0.6f, Hex(0x4B3596));
-            Creatures.Alien().DrawSeated(b, V(0, 0.92f, 0.42f), DriverScale);
-            b.Dome(V(0, 1.18f, 0.42f), V(0.64f, 1.05f, 0.64f), Glass.WithAlpha(0.3f), sides: 16);
-            b.BothSides(() => b.Profile(0.85f, 0.08f, Brass, new(-0.2f, 1.05f), new(-0.8f, 1.6f), new(-1.05f, 1.6f), new(-0.9f, 0.95f)));
+            Creatures.Alien().DrawSeated(b, V(0, 0.98f, 0.42f), DriverScale);
+            b.Dome(V(0, 1.18f, 0.42f), V(0.64f, 1.05f, 0.64f), Glass.WithAlpha(0.34f), sides: 16);
+            b.BothSides(() =>
+            {
+                b.Rod(V(0.8f, 1.05f, -0.2f), V(1.05f, 1.7f, -0.3f), 0.09f, Brass, endRadius: 0.03f);
+                using (b.Glowing())
+                    b.Ball(V(1.05f, 1.72f, -0.3f), 0.14f, Hex(0x6DF7FF), sides: 8);
+            });
             b.Cylinder(bed - V(0, 0.2f, 0), 0.46f, 0.21f, Hex(0x4B3596), sides: 14);
             b.Torus(bed, 0.48f, 0.07f, Brass);
             using (b.Glowing())

@@ -108,7 +108,8 @@ internal static class Trucks
             {
                 b.Lathe(Vector3.Zero, Color.White, 14, smooth: true, (0.42f, -1.4f), (0.6f, -0.8f), (0.64f, 0), (0.58f, 0.6f), (0.46f, 1.05f));
                 b.Lathe(Vector3.Zero, Brass, 14, smooth: true, (0.48f, 1.02f), (0.3f, 1.45f), (0, 1.85f));
-                b.Torus(V(0, 1.02f, 0), 0.46f, 0.05f, Palette.Red);
+                b.Torus(V(0, 1.02f, 0), 0.46f, 0.06f, Palette.Red);
+                b.Lathe(Vector3.Zero, Brass, 14, smooth: true, (0.44f, -1.4f), (0.62f, -0.8f), (0.635f, -0.5f));
                 b.Lathe(Vector3.Zero, Iron, 14, smooth: true, (0, -1.6f), (0.46f, -1.65f), (0.34f, -1.38f));
                 b.Torus(V(0, -1.38f, 0), 0.42f, 0.07f, Brass);
             }
@@ -121,19 +122,20 @@ internal static class Trucks
                     b.Extrude(Vector3.Zero, 0.08f, Brass, Outlines.Star(0.27f, 0.12f));
                 b.Headlamp(V(0.45f, 0.95f, 1.2f), 0.11f);
             });
-            b.Tub(V(0, 1.42f, -0.75f), V(0.98f, 0.22f, 1), Brass, Color.White);
+            b.Cylinder(V(0, 1.15f, -0.72f), 0.42f, 0.35f, Brass, topRadius: 0.5f, sides: 14);
+            b.Torus(V(0, 1.5f, -0.72f), 0.5f, 0.07f, Palette.Red);
             b.Torus(V(0, 1.46f, 0.36f), 0.42f, 0.08f, Brass);
-            Driver(Fair, Palette.Red).Topped(head => head.Glasses(Brass, Hex(0x6DD5FF))).DrawSeated(b, V(0, 1.26f, 0.32f), scale: 0.72f);
-            b.Dome(V(0, 1.42f, 0.74f), V(0.36f, 0.42f, 0.26f), Glass);
+            b.Disc(V(0, 1.53f, 0.36f), 0.37f, 0.37f, Iron);
+            b.Dome(V(0, 1.4f, 0.82f), V(0.36f, 0.42f, 0.24f), Glass.WithAlpha(0.6f));
         },
-        V(0, 1.44f, -0.75f),
+        V(0, 1.5f, -0.72f),
         new Axle(0.85f, 0.32f, Brass, HalfTrack: 0.64f),
         new Axle(-0.7f, 0.44f, Brass, HalfTrack: 0.72f, Width: 0.38f))
-    { Flourish = Flame, PileWidth = 0.8f };
+    { Flourish = () => Group("extras", Flame(), Pilot()), PileWidth = 0.8f };
 
     /// <summary>Somebody in a cap and a shirt of one colour.</summary>
     public static Figure Driver(Color skin, Color uniform) =>
-        Clothes.Person(skin, HairStyle.Cropped, Chestnut, uniform, Palette.Ink).Topped(b => b.Cap(uniform, Color.White));
+        Clothes.Person(skin, HairStyle.Cropped, Chestnut, uniform, Palette.Ink).Topped(b => b.Cap(uniform, uniform.Darker(0.3f)));
 
     /// <summary>The body that the ordinary road vehicles share, with whatever is built on top of it.</summary>
     private static Vehicle Lorry(Color paint, Color mudguards, Color hubs, Action<MeshBuilder> coachwork)
@@ -162,12 +164,18 @@ internal static class Trucks
             .Animated(Clip.Loop(0.7f).Scale("left", t => 1.05f + 0.25f * Wave(t)).Scale("right", t => 1.05f - 0.25f * Wave(t)));
     }
 
+    private static Node Pilot()
+    {
+        var pilot = Driver(Fair, Palette.Red).Topped(head => head.Glasses(Brass, Hex(0x6DD5FF)));
+        return Model("pilot", b => pilot.DrawSeated(b, Vector3.Zero, scale: 0.72f)).At(0, 1.3f, 0.34f).With<CameraGlance>();
+    }
+
     private static Node Flame() => Model("flame", b =>
         {
             using var glow = b.Glowing();
             using var backwards = b.At(Vector3.Zero, pitch: -90);
-            b.Lathe(Vector3.Zero, Hex(0xFFE14D), 8, smooth: true, (0.24f, 0), (0.33f, 0.18f), (0.28f, 0.36f));
-            b.Lathe(Vector3.Zero, Hex(0xFF8A2E), 8, smooth: true, (0.28f, 0.36f), (0.16f, 0.6f), (0, 0.9f));
+            b.Lathe(Vector3.Zero, Hex(0xFFF08A), 8, smooth: true, (0.2f, 0), (0.26f, 0.2f), (0, 0.6f));
+            b.Lathe(Vector3.Zero, Hex(0xFF7A2E).WithAlpha(0.6f), 8, smooth: true, (0.3f, 0), (0.39f, 0.25f), (0.2f, 0.6f), (0, 0.95f));
         })
         .At(0, 0.88f, -1.55f)
         .Animated(Clip.Loop(0.5f).Stretch("", t => V(1, 1, 1 + 0.18f * Wave(t * 2) + 0.1f * Wave(t * 3))));
