@@ -21,7 +21,7 @@ internal sealed record Figure(Action<MeshBuilder> Head, Action<MeshBuilder> Body
             Head(b);
     }
 
-    /// <summary>Draws the figure from the hips up, reaching for a wheel, with its head turned by <paramref name="glance"/> degrees.</summary>
+    /// <summary>From the hips up, reaching for a wheel, with the head turned by <paramref name="glance"/> degrees.</summary>
     public void DrawSeated(MeshBuilder b, Vector3 seat, float scale, float glance = 0)
     {
         const float HipHeight = 0.4f;

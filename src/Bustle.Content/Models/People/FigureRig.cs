@@ -47,10 +47,11 @@ internal static class FigureRig
         man.With(Model("head", figure.DrawHead).At(Figure.HeadCentre), Model("arm", arm).At(Figure.Shoulder));
         man.With(Model("restingArm", b => Mirrored(b, figure.Arm)));
 
+        static float Looking(float t) => Keys(t, (0.05f, 0), (0.13f, 1), (0.24f, 1), (0.34f, -1), (0.44f, -1), (0.52f, 0));
         static float Waving(float t) => Keys(t, (0.5f, 0), (0.58f, 1), (0.82f, 1), (0.9f, 0));
         var idle = Clip.Loop(5)
             .Stretch("man", t => V(1, 1 + 0.022f * Wave(t * 3), 1))
-            .Turn("man/head", t => V(0, Keys(t, (0.05f, 0), (0.13f, 28), (0.24f, 28), (0.34f, -24), (0.44f, -24), (0.52f, 0)), 9 * Waving(t)))
+            .Turn("man/head", t => V(0, 26 * Looking(t), 9 * Waving(t)))
             .Move("man/arm", t => V(0.12f, 0, 0.12f) * Waving(t))
             .Turn("man/arm", t => V(0, 0, Waving(t) * (95 + 22 * Wave(t * 11))));
         return Group(name, Group("people", man).Turned(y: yaw).Animated(idle), Sparkles()).Culled(CullRadius);
@@ -119,7 +120,7 @@ internal static class FigureRig
             b.Torus(V(0, 0.14f, 0), 0.68f, 0.06f, Hex(0xFFE14D), sides: 20);
             b.Lathe(Vector3.Zero, Hex(0xFFE98A).WithAlpha(0.5f), 20, smooth: true, (0.66f, 0.14f), (0.8f, 0.9f));
         });
-        var rising = new Emitter { Loops = true, Life = 1.3f, Area = V(1, 0.3f, 0.25f), Velocity = V(0, 1.7f, 0), Spread = V(0.3f, 0.3f, 0) };
+        var rising = new Emitter { Loops = true, Life = 1.3f, Area = V(1.1f, 0.3f, 0.25f), Velocity = V(0, 1.7f, 0) };
         return Group("workingFx", ring.Pulsing(), Group("stars", [.. stars]).At(0, 0.5f, 0).With(rising)).Hidden();
     }
 }

@@ -4,7 +4,7 @@ using static Bustle.Content.Models.People.Headwear;
 
 namespace Bustle.Content.Models.People;
 
-/// <summary>The human customers, in all their outfits. The first of each is the one in the portrait.</summary>
+/// <summary>Human customers in all their outfits, the first of each as in its portrait, and the drivers.</summary>
 internal static class Folk
 {
     private static readonly Color Denim = Hex(0x3F6FD1);
@@ -37,6 +37,13 @@ internal static class Folk
         Chef(Tanned, HairStyle.Pigtails, Ginger, Palette.Blue),
         Chef(Brown, HairStyle.Cropped, Raven, Palette.Gold).Topped(b => b.Moustache(Raven)),
     ];
+
+    public static Figure Farmer() =>
+        Person(Tanned, HairStyle.Cropped, Ginger, Palette.Blue, Denim).Topped(b => b.Moustache(Ginger));
+
+    /// <summary>Somebody in a cap and a shirt of one colour.</summary>
+    public static Figure Driver(Color skin, Color uniform) =>
+        Person(skin, HairStyle.Cropped, Chestnut, uniform, Denim).Topped(b => b.Cap(uniform, uniform.Darker(0.3f)));
 
     public static Figure Vip() => Person(Fair, HairStyle.Bob, Ginger, Hex(0x8F55F0), Color.White, longSleeves: true)
         .Topped(b =>
@@ -85,7 +92,8 @@ internal static class Folk
             {
                 using var hat = b.OnCrown(4);
                 b.Lathe(Vector3.Zero, neckerchief, 8, smooth: true, (0.45f, 0), (0.42f, 0.12f));
-                b.Lathe(Vector3.Zero, Color.White, 8, smooth: false, (0.42f, 0.12f), (0.36f, 0.42f), (0.52f, 0.54f), (0.47f, 0.74f), (0, 0.84f));
+                b.Lathe(Vector3.Zero, Color.White, 8, smooth: false,
+                    (0.42f, 0.12f), (0.36f, 0.42f), (0.52f, 0.54f), (0.47f, 0.74f), (0, 0.84f));
             })
             .Wearing(b =>
             {

@@ -53,7 +53,8 @@ internal static class Headwear
     public static void BrimmedHat(this MeshBuilder b, Color color, Color band, float brim, float height)
     {
         using var hat = b.OnCrown(14);
-        b.Lathe(Vector3.Zero, color, 10, smooth: true, (brim, 0), (0.39f, 0.07f), (0.36f, height * 0.8f), (0.22f, height), (0, height + 0.03f));
+        b.Lathe(Vector3.Zero, color, 10, smooth: true,
+            (brim, 0), (0.39f, 0.07f), (0.36f, height * 0.8f), (0.22f, height), (0, height + 0.03f));
         b.Lathe(Vector3.Zero, band, 10, smooth: true, (0.46f, 0.06f), (0.39f, 0.2f));
     }
 
@@ -65,7 +66,7 @@ internal static class Headwear
         for (int i = 0; i < Points; i++)
         {
             using (b.At(foot, yaw: 360f * i / Points))
-                b.Rod(V(0, radius * 0.4f, radius * 0.74f), V(0, radius * 1.35f, radius * 1.1f), radius * 0.36f, Gilt, sides: 4, endRadius: 0);
+                b.Rod(V(0, 0.4f, 0.74f) * radius, V(0, 1.35f, 1.1f) * radius, radius * 0.36f, Gilt, sides: 4, endRadius: 0);
         }
     }
 }

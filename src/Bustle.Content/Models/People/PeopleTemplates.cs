@@ -5,7 +5,8 @@ internal sealed class PeopleTemplates : IContentSet
 {
     public void Register(GameContent content)
     {
-        void Customer(string name, Func<Figure[]> outfits) => content.Prefab("Customer/" + name, () => FigureRig.Customer(name, outfits()));
+        void Customer(string name, Func<Figure[]> outfits) =>
+            content.Prefab("Customer/" + name, () => FigureRig.Customer(name, outfits()));
 
         Customer("townsfolk", Folk.Townsfolk);
         Customer("tourist", Folk.Tourists);

@@ -15,7 +15,8 @@ internal static class Staff
         Person(Fair, HairStyle.Bun, Ginger, Color.White, Palette.Ink)
             .Wearing(b => b.Skirt(Hex(0xFF6FAE)))
             .Wearing(b => b.Apron(Hex(0xFF6FAE))),
-        Person(Brown, HairStyle.Curls, Raven, Hex(0xFF8F35), Palette.Ink, longSleeves: true).Wearing(b => b.ShirtAndTie(Palette.DeepBlue)),
+        Person(Brown, HairStyle.Curls, Raven, Hex(0xFF8F35), Palette.Ink, longSleeves: true)
+            .Wearing(b => b.ShirtAndTie(Palette.DeepBlue)),
         Person(Tanned, HairStyle.Bob, Blond, Palette.Blue, Palette.Ink, longSleeves: true)
             .Topped(b => b.Glasses(Palette.Red, Color.White, showEyes: true))
             .Wearing(b => b.ShirtAndTie(Palette.Red)),

@@ -2,7 +2,7 @@ using Bustle.Engine.Runtime;
 
 namespace Bustle.Content.Models.People;
 
-/// <summary>Gives each new copy of a figure the next outfit in turn, so that a crowd varies without drawing on the game's dice.</summary>
+/// <summary>Gives each new copy of a figure the next outfit, so that a crowd varies without drawing on the dice.</summary>
 internal sealed class Wardrobe : Component
 {
     private static readonly PerRun<int> Dressed = new(() => 0);

@@ -7,7 +7,7 @@ internal static class CarParts
 {
     public static readonly Color Chrome = Hex(0xE3EAF7);
     public static readonly Color Iron = Hex(0x4B567D);
-    public static readonly Color Brass = Hex(0xFFC833);
+    public static readonly Color Brass = Headwear.Gilt;
     public static readonly Color Timber = Hex(0xD2914F);
     public static readonly Color Glass = Hex(0xA5E4FF).WithAlpha(0.38f);
     private static readonly Color Tyre = Hex(0x30364F);
@@ -23,7 +23,8 @@ internal static class CarParts
     {
         var (radius, half) = (axle.Radius, axle.Width / 2);
         using var flank = b.OnFlank(V(axle.HalfTrack, 0, 0));
-        b.Lathe(Vector3.Zero, Tyre, 14, smooth: true, (0, -half), (radius, -half), (radius, half / 2), (radius * 0.85f, half), (0, half));
+        b.Lathe(Vector3.Zero, Tyre, 14, smooth: true,
+            (0, -half), (radius, -half), (radius, half / 2), (radius * 0.85f, half), (0, half));
         b.Cylinder(V(0, half, 0), radius * 0.6f, 0.03f, axle.Hub, sides: 12);
         b.Patch(V(0, half + 0.04f, 0), radius, radius * 0.2f, axle.Hub.Darker(0.3f));
         b.Patch(V(0, half + 0.04f, 0), radius * 0.2f, radius, axle.Hub.Darker(0.3f));
@@ -32,9 +33,9 @@ internal static class CarParts
     /// <summary>An arch over each wheel of an axle.</summary>
     public static void Mudguards(this MeshBuilder b, Axle axle, Color color) => b.BothSides(() =>
     {
-        Vector2[] Arch(float radius) => [.. Outlines.Oval(radius, radius, 16).Take(8)];
+        Vector2[] Arch(float gap) => [.. Outlines.Oval(axle.Radius + gap, axle.Radius + gap, 16).Take(8)];
         using (b.At(V(axle.HalfTrack - 0.04f, axle.Radius + VehicleRig.RoadHeight, axle.Z), yaw: -90))
-            b.Extrude(Vector3.Zero, axle.Width, color, [.. Arch(axle.Radius + 0.15f), .. Enumerable.Reverse(Arch(axle.Radius + 0.04f))]);
+            b.Extrude(Vector3.Zero, axle.Width, color, [.. Arch(0.15f), .. Enumerable.Reverse(Arch(0.04f))]);
     });
 
     /// <summary>A block whose side is the given outline of (forwards, up).</summary>
@@ -47,7 +48,8 @@ internal static class CarParts
     public static void Headlamp(this MeshBuilder b, Vector3 centre, float radius = 0.16f)
     {
         using var forwards = b.Lengthwise(centre);
-        b.Lathe(Vector3.Zero, Chrome, 10, smooth: true, (0, -radius * 1.4f), (radius * 1.1f, -radius * 0.6f), (radius * 1.2f, 0), (0, 0));
+        b.Lathe(Vector3.Zero, Chrome, 10, smooth: true,
+            (0, -radius * 1.4f), (radius * 1.1f, -radius * 0.6f), (radius * 1.2f, 0), (0, 0));
         using (b.Glowing())
             b.Dome(Vector3.Zero, V(radius, radius * 0.7f, radius), Lamplight, sides: 10);
     }
@@ -94,7 +96,8 @@ internal static class CarParts
         void Window(float low, float high) => b.Face(
             Glass.WithAlpha(0.6f),
             V(0, 0, low),
-            sill + V(-Width / 2, 0, low), sill + V(Width / 2, 0, low), sill + V(RoofWidth / 2, Height, high), sill + V(-RoofWidth / 2, Height, high));
+            sill + V(-Width / 2, 0, low), sill + V(Width / 2, 0, low),
+            sill + V(RoofWidth / 2, Height, high), sill + V(-RoofWidth / 2, Height, high));
 
         var top = sill + V(0, Height, -Rake / 2);
         b.Patch(sill + V(0, 0.015f, 0), Width - 0.06f, length - 0.06f, Hex(0x6FA8DC));

@@ -26,7 +26,7 @@ internal static class Runabouts
             b.RoadTrim();
             b.Tub(Bed, BedSize, Timber, Brass);
             Array.ForEach(axles, axle => b.Mudguards(axle, Color.White));
-            Trucks.Driver(Fair, Palette.Red).DrawSeated(b, V(0, 0.8f, 0.42f), DriverScale);
+            Folk.Driver(Fair, Palette.Red).DrawSeated(b, V(0, 0.8f, 0.42f), DriverScale);
             b.SteeringWheel(V(0, 1.12f, 0.85f));
             b.BothSides(() => b.Rod(V(0.64f, 0.8f, -0.22f), V(0.64f, 2.2f, -0.12f), 0.05f, Chrome));
             Canopy(b, V(0, 2.2f, 0.1f), 0.7f, green, Color.White);
@@ -55,8 +55,7 @@ internal static class Runabouts
             b.Tub(bed, V(1.3f, 0.36f, 1.05f), Timber, Timber.Lighter(0.35f));
             b.TailLights(V(0.45f, 0.9f, -1.74f));
             b.SteeringWheel(V(0, 1.48f, 0.45f));
-            Clothes.Person(Tanned, HairStyle.Cropped, Ginger, Palette.Blue, Palette.Ink)
-                .Topped(head => head.Moustache(Ginger))
+            Folk.Farmer()
                 .Topped(head => head.BrimmedHat(Hex(0xFFDF8E), Palette.Red, brim: 0.7f, height: 0.3f))
                 .DrawSeated(b, V(0, 1.17f, 0.05f), DriverScale);
         }
@@ -130,7 +129,7 @@ internal static class Runabouts
             b.Disc(funnel + V(0, 0.625f, 0), 0.19f, 0.19f, Palette.Ink);
             b.Dome(V(0, 1.5f, 0.68f), V(0.16f, 0.24f, 0.16f), Brass);
             b.Tub(V(0, 0.84f, -0.1f), V(1.3f, 0.62f, 0.86f), red, Brass);
-            Trucks.Driver(Fair, Palette.DeepBlue).Wearing(body => body.Scarf(red)).DrawSeated(b, V(0, 1.3f, -0.1f), DriverScale);
+            Folk.Driver(Fair, Palette.DeepBlue).Wearing(body => body.Scarf(red)).DrawSeated(b, V(0, 1.3f, -0.1f), DriverScale);
             b.Tub(bed, V(1.34f, 0.36f, 1.1f), Iron, red);
             b.TailLights(V(0.45f, 0.56f, -1.66f));
         }

@@ -1,6 +1,6 @@
 using Bustle.Content.Models.People;
 using static Bustle.Content.Models.People.Faces;
-using static Bustle.Content.Models.People.Headwear;
+using static Bustle.Content.Models.People.Folk;
 using static Bustle.Content.Models.Vehicles.CarParts;
 
 namespace Bustle.Content.Models.Vehicles;
@@ -24,8 +24,7 @@ internal static class Trucks
 
     public static Vehicle Pickup() => Lorry(Hex(0xF04A45), Hex(0xC22F3C), Palette.Paper, b =>
     {
-        var farmer = Clothes.Person(Tanned, HairStyle.Cropped, Ginger, Palette.Blue, Palette.Ink).Topped(head => head.Moustache(Ginger));
-        b.Cab(V(0, 1.05f, 0.36f), 0.9f, Hex(0xF04A45), Palette.Paper, farmer);
+        b.Cab(V(0, 1.05f, 0.36f), 0.9f, Hex(0xF04A45), Palette.Paper, Farmer());
         b.Dome(V(0, 1.02f, 1.08f), V(0.56f, 0.24f, 0.44f), Hex(0xF04A45));
         b.Box(Bed - V(0, 0.06f, 0), V(1.4f, 0.08f, 1.3f), Timber.Darker(0.3f), bevel: 0);
         b.Fence(Bed + V(0, 0.04f, 0), V(1.5f, 0.13f, 1.34f), 0.07f, Timber);
@@ -106,7 +105,8 @@ internal static class Trucks
         {
             using (b.Lengthwise(V(0, 0.88f, 0)))
             {
-                b.Lathe(Vector3.Zero, Color.White, 14, smooth: true, (0.42f, -1.4f), (0.6f, -0.8f), (0.64f, 0), (0.58f, 0.6f), (0.46f, 1.05f));
+                b.Lathe(Vector3.Zero, Color.White, 14, smooth: true,
+                    (0.42f, -1.4f), (0.6f, -0.8f), (0.64f, 0), (0.58f, 0.6f), (0.46f, 1.05f));
                 b.Lathe(Vector3.Zero, Brass, 14, smooth: true, (0.48f, 1.02f), (0.3f, 1.45f), (0, 1.85f));
                 b.Torus(V(0, 1.02f, 0), 0.46f, 0.06f, Palette.Red);
                 b.Lathe(Vector3.Zero, Brass, 14, smooth: true, (0.44f, -1.4f), (0.62f, -0.8f), (0.635f, -0.5f));
@@ -132,10 +132,6 @@ internal static class Trucks
         new Axle(0.85f, 0.32f, Brass, HalfTrack: 0.64f),
         new Axle(-0.7f, 0.44f, Brass, HalfTrack: 0.72f, Width: 0.38f))
     { Flourish = () => Group("extras", Flame(), Pilot()), PileWidth = 0.8f };
-
-    /// <summary>Somebody in a cap and a shirt of one colour.</summary>
-    public static Figure Driver(Color skin, Color uniform) =>
-        Clothes.Person(skin, HairStyle.Cropped, Chestnut, uniform, Palette.Ink).Topped(b => b.Cap(uniform, uniform.Darker(0.3f)));
 
     /// <summary>The body that the ordinary road vehicles share, with whatever is built on top of it.</summary>
     private static Vehicle Lorry(Color paint, Color mudguards, Color hubs, Action<MeshBuilder> coachwork)

@@ -34,7 +34,7 @@ internal static class VehicleRig
 
     private static Node Car(string name, Vehicle vehicle)
     {
-        var body = Model("body", vehicle.Body).Animated(vehicle.Axles.Length == 0 ? Hovering() : Idling());
+        var body = Model("body", vehicle.Body).Animated(vehicle.Hovers ? Hovering() : Idling());
         if (vehicle.Flourish != null)
             body.With(vehicle.Flourish());
 
@@ -42,12 +42,14 @@ internal static class VehicleRig
             .At(0, axle.Radius + RoadHeight, axle.Z)
             .With(new RollingWheel { Radius = axle.Radius }));
         var pile = CoinPile.Build("progress", vehicle.PileWidth).At(vehicle.Bed);
-        return Model(name, b => b.BlobShadow(Vector3.Zero, 1.15f, vehicle.Axles.Length == 0 ? 1.15f : 1.8f), [body, pile, .. axles]);
+        return Model(name, b => b.BlobShadow(Vector3.Zero, 1.15f, vehicle.Hovers ? 1.15f : 1.8f), [body, pile, .. axles]);
     }
 
-    private static Clip Idling() => Clip.Loop(0.9f).Move("", t => V(0, 0.018f * Wave(t * 2), 0)).Turn("", t => V(0, 0, 0.7f * Wave(t)));
+    private static Clip Idling() =>
+        Clip.Loop(0.9f).Move("", t => V(0, 0.018f * Wave(t * 2), 0)).Turn("", t => V(0, 0, 0.7f * Wave(t)));
 
-    private static Clip Hovering() => Clip.Loop(2.4f).Move("", t => V(0, 0.05f * Wave(t * 2), 0)).Turn("", t => V(0, 0, 3 * Wave(t)));
+    private static Clip Hovering() =>
+        Clip.Loop(2.4f).Move("", t => V(0, 0.05f * Wave(t * 2), 0)).Turn("", t => V(0, 0, 3 * Wave(t)));
 
     /// <summary>The amount on board in a capsule that fills with it, and the loading bar above.</summary>
     private static Node Gauges(float height) => Area("Canvas", 0, 0,

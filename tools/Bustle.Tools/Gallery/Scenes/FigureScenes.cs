@@ -6,7 +6,7 @@ using Bustle.Game.World.Effects;
 
 namespace Bustle.Tools.Gallery.Scenes;
 
-/// <summary>Every person and vehicle, close up from the sides that the street shows, and together at their size in the street.</summary>
+/// <summary>Every person and vehicle, close up from several sides, and together at their size in the street.</summary>
 public sealed class FigureScenes : ISceneSet
 {
     private static readonly string[] Customers = [.. Under("Customer/").Where(path => path != "Customer/vip")];
@@ -18,7 +18,10 @@ public sealed class FigureScenes : ISceneSet
         Showroom.Scene("figures-lessors", columns: 3, new Vector2(4.4f, 5.2f), () => Lessors(gauges: false, 180, 130, 0)),
         Showroom.Scene("figures-transporters", columns: 3, new Vector2(4.6f, 5.4f), () => Transporters(gauges: false, 90, 180, -90)),
         Showroom.Scene("figures-street-size", columns: 6, new Vector2(19f / 6, 5.8f), () =>
-            [.. Lessors(gauges: true, 180), .. Lessors(gauges: true, 0), .. Transporters(gauges: true, -120), .. Shoppers(), .. Crowd(0), .. Staff()]),
+        [
+            .. Lessors(gauges: true, 180), .. Lessors(gauges: true, 0), .. Transporters(gauges: true, -120),
+            .. Shoppers(), .. Crowd(0), .. Staff(),
+        ]),
     ];
 
     private static IEnumerable<string> Under(string folder) => GameContent.Shared.Paths
@@ -49,9 +52,11 @@ public sealed class FigureScenes : ISceneSet
 
     private static Node Showing(Node figure, string child) => figure.Where(_ => figure.Child(child).Active = true);
 
-    private static IEnumerable<Node> Lessors(bool gauges, params float[] headings) => Fleet("Lessor/", "model/car", gauges, headings);
+    private static IEnumerable<Node> Lessors(bool gauges, params float[] headings) =>
+        Fleet("Lessor/", "model/car", gauges, headings);
 
-    private static IEnumerable<Node> Transporters(bool gauges, params float[] headings) => Fleet("Transporter/", "model", gauges, headings);
+    private static IEnumerable<Node> Transporters(bool gauges, params float[] headings) =>
+        Fleet("Transporter/", "model", gauges, headings);
 
     private static IEnumerable<Node> Fleet(string folder, string carPath, bool gauges, float[] headings) =>
         Under(folder).SelectMany(path => headings.Select(heading => Make(path).Where(vehicle =>
@@ -59,7 +64,7 @@ public sealed class FigureScenes : ISceneSet
             var car = vehicle.Child(carPath).Turned(y: heading);
             car.Child<CoinProgressProxy>("progress").SetProgress(0.9f);
             var canvas = car.Parent!.Child("Canvas");
-            canvas.Child<Label>("txtCoin").Text = "888aa";
+            canvas.Child<Label>("txtCoin").Text = "88.8aw";
             canvas.Child("imgBG").Active = heading == 0;
             canvas.Active = gauges;
             car.Parent.Child("srTip").Active = gauges && heading == 180;
