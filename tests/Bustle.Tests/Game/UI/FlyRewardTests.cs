@@ -1,0 +1,81 @@
+using Bustle.Game.UI.FlyReward;
+using Bustle.Game.UI.Settings;
+
+namespace Bustle.Tests.Game.UI;
+
+public sealed class FlyRewardTests
+{
+    /// <summary>A street that earns nothing by itself, so that every coin gained is the reward.</summary>
+    private static TestGame StartWithBalloon(out Node fly)
+    {
+        var game = TestGame.Start(Saves.TappedStreet, new PlayOptions { FrameSeconds = 0.05f });
+        game.RunUntil(() => FlyRewardMgr.Instance.showFly, seconds: 31);
+        game.Run(2.1);
+        fly = game.FindInWorld("FlyReward/fly");
+        return game;
+    }
+
+    [Fact]
+    public void TheVideoPaysTheAmountShownEvenAfterTheNextOfferHasCome()
+    {
+        using var game = StartWithBalloon(out var fly);
+        double shown = FlyRewardMgr.Instance.reward.ToDouble();
+        game.Tap(fly);
+        Assert.Equal(fly.Child<Label>("txtReward").Text, game.TextOf<FlyRewardWindow>("imgBG/txtCount"));
+
+        game.RunUntil(() => fly.Active, seconds: 90);
+        Assert.NotEqual(shown, FlyRewardMgr.Instance.reward.ToDouble());
+        game.Tap<FlyRewardWindow>("imgBG/buttons/btnAD");
+        game.WatchVideo();
+
+        Assert.Equal(shown, game.Cash, tolerance: shown * 1e-5);
+        Assert.False(game.IsOpen<FlyRewardWindow>());
+        Assert.False(fly.Active || FlyRewardMgr.Instance.showFly);
+    }
+
+    [Fact]
+    public void DecliningPaysNothing()
+    {
+        using var game = StartWithBalloon(out var fly);
+        game.Tap(fly);
+        game.Tap<FlyRewardWindow>("imgBG/buttons/btnCollect");
+
+        Assert.Equal(0, game.Cash);
+        Assert.False(game.IsOpen<FlyRewardWindow>());
+        Assert.DoesNotContain("Fly_Reward_Click", game.Events);
+    }
+
+    [Fact]
+    public void LeftAloneItSwingsFromSideToSideUnderTheDialogsAndThenLeaves()
+    {
+        using var game = StartWithBalloon(out var fly);
+        game.Run(5);
+        Assert.InRange(fly.Position.X, -2.01, 0.01);
+        game.Run(7);
+        Assert.InRange(fly.Position.X, -0.01, 2.01);
+        Assert.True(HeadlessGame.CanReach(fly));
+        game.Open<SettingWindow>();
+        Assert.False(HeadlessGame.CanReach(fly));
+
+        game.Run(17);
+        Assert.True(fly.Active);
+        game.Run(1);
+        Assert.Equal(4, Math.Abs(fly.Position.X), tolerance: 0.01);
+        Assert.False(fly.Active || FlyRewardMgr.Instance.showFly);
+    }
+
+    [Fact]
+    public void ItRestsWhileTheHudIsAwayAndHopsAsSoonAsItIsBack()
+    {
+        using var game = StartWithBalloon(out var fly);
+        Send.SendMsg(SendType.MainWindowShow, false);
+        game.Run(5);
+        var resting = fly.Position;
+        game.Run(8);
+        Assert.Equal(resting, fly.Position);
+
+        Send.SendMsg(SendType.MainWindowShow, true);
+        game.Run(1);
+        Assert.NotEqual(resting, fly.Position);
+    }
+}
