@@ -15,7 +15,37 @@ internal static class Facades
         m.Band(0, 0.42f, plinth);
     }
 
-    /// <summary>A belt around the walls.</summary>
+    /// <summary>
+    /// Walls and flat roof of a hall whose back corners are cut off in <paramref name="facets"/> steps: one makes it
+    /// angular, many make it round. The deck lies 0.15 above <paramref name="height"/>.
+    /// </summary>
+    public static void Hall(this MeshBuilder m, float height, int facets, Color wall, Color plinth, Color rim, Color deck)
+    {
+        float radius = facets == 1 ? 1.2f : 2.2f;
+        Vector2[] Plan(float grown)
+        {
+            var corner = Enumerable.Range(0, facets + 1)
+                .Select(i => OnDial(90 - 90f * i / facets, radius + grown))
+                .Select(point => new Vector2(point.X + WallWidth / 2 - radius, point.Y + WallDepth / 2 - radius));
+            List<Vector2> right = [new(WallWidth / 2 + grown, Front - grown), .. corner];
+            return [.. right, .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
+        }
+
+        void Storey(float y, float thickness, float grown, Color color)
+        {
+            using (m.At(V(0, y + thickness / 2, 0), pitch: 90))
+                m.Extrude(Vector3.Zero, thickness, color, Plan(grown));
+        }
+
+        Storey(0, height, 0, wall);
+        Storey(0, 0.42f, 0.04f, plinth);
+        Storey(height - 0.15f, 0.29f, 0.12f, rim);
+        m.Flat(V(0, height + 0.15f, 0), deck, Plan(0));
+        var edge = Plan(0);
+        m.Piping(0.15f, rim, [.. edge.Append(edge[0]).Select(point => V(point.X, height + 0.18f, point.Y))]);
+    }
+
+    /// <summary>A belt around square walls.</summary>
     public static void Band(this MeshBuilder m, float y, float height, Color color) =>
         m.Box(V(0, y, 0), V(WallWidth + 0.08f, height, WallDepth + 0.08f), color, 0);
 

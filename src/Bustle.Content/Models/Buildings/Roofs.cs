@@ -29,6 +29,7 @@ internal static class Roofs
             var low = Vector2.Lerp(eaves, top, i / (float)courses);
             var high = Vector2.Max(Vector2.Zero, Vector2.Lerp(eaves, top, (i + 1f) / courses) - new Vector2(0.1f));
             m.Taper(foot + V(0, size.Y * i / courses, 0), V(low.X, size.Y / courses, low.Y), high, Course(tiles, i));
+            m.Shingles(foot + V(0, size.Y * i / courses, -low.Y / 2), V(0, size.Y / courses, (low.Y - high.Y) / 2), high.X, tiles, i);
         }
     }
 
@@ -43,8 +44,11 @@ internal static class Roofs
             using var pitched = m.At(foot + V(0, size.Y, 0), roll: -float.RadiansToDegrees(MathF.Atan2(size.Y, size.X / 2)));
             for (int i = 0; i < Courses; i++)
             {
-                using (m.At(V(slope * (i + 0.5f) / Courses, 0, 0), roll: 7))
-                    m.Box(Vector3.Zero, V(slope / Courses + 0.05f, 0.12f, size.Z + 0.1f), Course(tiles, i), 0);
+                float width = slope / Courses;
+                using var course = m.At(V(width * (i + 0.5f), 0, 0), roll: 7);
+                m.Box(Vector3.Zero, V(width + 0.05f, 0.12f, size.Z + 0.1f), Course(tiles, i), 0);
+                using (m.At(V(width / 2, 0.12f, 0), yaw: -90))
+                    m.Shingles(Vector3.Zero, V(0, 0, width), size.Z, tiles, i);
             }
 
             m.Box(V(slope / 2 - 0.04f, -0.06f, -size.Z / 2 - 0.08f), V(slope + 0.1f, 0.26f, 0.16f), board, 0);
@@ -79,5 +83,27 @@ internal static class Roofs
         m.Patch(foot + V(0, height + 0.19f, 0), 0.38f, 0.38f, Coal);
     }
 
-    private static Color Course(Color tiles, int number) => number % 2 == 0 ? tiles : tiles.Lighter(0.13f);
+    /// <summary>The soft shade under a prop that stands on a level roof; the baked shadows only fall on the ground.</summary>
+    public static void RoofShade(this MeshBuilder m, Vector3 under, float radiusX, float radiusZ)
+    {
+        using var unlit = m.Glowing();
+        Spaced(2, 1, 0.85f, (i, size) =>
+            m.Disc(under + V(0.2f, 0.02f + i * 0.005f, 0), radiusX * size, radiusZ * size, Navy.Darker(0.4f).WithAlpha(0.13f)));
+    }
+
+    /// <summary>Picks out every other tile of a course that climbs by <paramref name="rise"/> from its lower edge.</summary>
+    private static void Shingles(this MeshBuilder m, Vector3 edge, Vector3 rise, float length, Color tiles, int course)
+    {
+        const float Half = 0.2f;
+        int count = (int)(length / (Half * 4)) - course % 2;
+        float reach = (count - 1) * Half * 2;
+        Spaced(count, -reach, reach, (i, x) =>
+        {
+            Vector3 Corner(float across, float up) => edge + V(x + across * Half, 0.012f, -0.006f) + rise * up;
+            m.Face((i + course) % 3 == 0 ? tiles.Lighter(0.26f) : tiles.Darker(0.09f), Vector3.UnitY,
+                Corner(-1, 0.9f), Corner(1, 0.9f), Corner(1, 0.35f), Corner(0.5f, 0.08f), Corner(-0.5f, 0.08f), Corner(-1, 0.35f));
+        });
+    }
+
+    private static Color Course(Color tiles, int number) => number % 2 == 0 ? tiles : tiles.Lighter(0.09f);
 }

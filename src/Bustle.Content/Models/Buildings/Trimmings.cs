@@ -52,10 +52,10 @@ internal static class Trimmings
     public static void GiantCoin(this MeshBuilder m, float radius)
     {
         using var sized = m.At(Vector3.Zero, scale: radius);
-        m.Medal(V(0, 0, -0.1f), 0.9f, 0.2f, Crust);
-        m.Hoop(Vector3.Zero, 0.86f, 0.17f, Gold, 16);
-        using (m.Glowing())
-            m.Extrude(Vector3.Zero, 0.3f, Lemon, Outlines.Star(0.58f, 0.29f));
+        m.Hoop(Vector3.Zero, 0.86f, 0.17f, Lemon, 16);
+        using var shine = m.Glowing();
+        m.Medal(V(0, 0, -0.1f), 0.9f, 0.2f, Hex(0xF5A315));
+        m.Extrude(Vector3.Zero, 0.3f, Lamplight, Outlines.Star(0.58f, 0.29f));
     }
 
     /// <summary>A pair of friendly eyes, one on each side of x = 0.</summary>

@@ -36,12 +36,18 @@ internal static class Attractions
         m.Box(V(-1.05f, 0, -0.38f), V(0.8f, 0.26f, 0.2f), Coal, 0);
         m.Box(V(-1.05f, -0.27f, -0.38f), V(0.26f, 0.8f, 0.21f), Coal, 0);
         Around(4, (i, angle) => m.Medal(V(1.08f, 0.12f, -0.5f) + OnDial(angle, 0.32f), 0.17f, 0.25f, Rainbow[i], 8));
-    }).At(0, 4.75f, -0.1f).Turned(x: 35));
+    }).At(0, 4.8f, -0.35f).Turned(x: 35).Scaled(1.1f));
 
     public static Node Cinema() => GlassDoorShop(Gold, Wine, m =>
     {
         m.Walls(Wine, Coal, 3.2f);
-        m.FlatRoof(3.2f, Gold, Wine.Darker(0.25f));
+        m.FlatRoof(3.2f, Gold, Wine, Wine.Lighter(0.1f));
+        Spaced(9, -64, 64, (i, angle) =>
+        {
+            using (m.At(V(0, 3.3f, 1), pitch: 15, roll: angle))
+                m.Extrude(Vector3.Zero, 0.15f, i % 2 == 0 ? Gold : Navy, new(0, 0), new(0.34f, 2.4f), new(0, 2.7f), new(-0.34f, 2.4f));
+        });
+        m.RoofShade(V(0, 3.35f, -0.85f), 1.1f, 0.8f);
         m.Box(V(0, 2.5f, Front), V(4.4f, 0.95f, 0.6f), Cherry);
         m.Glazing(V(0, 2.74f, Front - 0.31f), 4, 0.44f, Cream);
         Spaced(5, -1.3f, 1.3f, (_, x) => m.StarSign(V(x, 2.95f, Front - 0.32f), 0.22f, Cherry));
@@ -53,24 +59,36 @@ internal static class Attractions
             m.Extrude(V(x, 1.3f, Front - 0.1f), 0.02f, i == 0 ? Lemon : Cherry, i == 0 ? Outlines.Star(0.4f, 0.2f) : BuildingShapes.Heart(0.35f));
         });
         m.Patch(V(0, 0.14f, Front - 0.3f), 1.1f, 0.42f, Cherry);
-        using var tub = m.At(V(0, 3.4f, -0.3f), pitch: 14);
+        using var tub = m.At(V(0, 3.45f, -0.8f), pitch: 16);
         m.Striped(Vector3.Zero, [Cherry, Snow], 16, (0.7f, 0), (1.02f, 1.8f));
         Around(8, (i, angle) => m.Ball(OnRing(angle, 0.76f, 1.9f + i % 2 * 0.1f), 0.34f, i % 2 == 0 ? Lamplight : Cream, 6, smooth: false));
         Around(4, (i, angle) => m.Ball(OnRing(angle + 20, 0.33f, 2.25f + i % 2 * 0.15f), 0.37f, i % 2 == 0 ? Lemon : Lamplight, 6, smooth: false));
     }, Reel(-1.6f), Reel(1.6f));
 
-    public static Node ArtGallery() => GlassDoorShop(Coal, Coal, m =>
+    public static Node ArtGallery() => GlassDoorShop(Coal, Snow, m =>
     {
-        m.Walls(Snow, Stone, 3);
-        m.FlatRoof(3, Snow, Stone);
-        m.Box(V(-1.6f, 1.2f, -1.4f), V(1.7f, 2.3f, 1.3f), Cherry);
-        m.Box(V(1.65f, 0, -1.6f), V(1.6f, 1.3f, 0.9f), Azure);
-        m.Box(V(1.25f, 2.3f, -1.6f), V(2.4f, 1.1f, 0.9f), Lemon);
-        m.Porthole(V(-1.6f, 2.3f, -2.02f), 0.45f, Snow);
-        m.Glazing(V(1.6f, 1.4f, Front - 0.01f), 1.3f, 0.8f, Glass);
-        m.Hoop(V(-1.6f, 0.55f, Front - 0.2f), 0.32f, 0.11f, Gold, 10);
-        Spaced(3, 0.6f, 1.9f, (i, x) => m.Dot(V(x, 2.82f, -2.06f), 0.2f, i == 1 ? Coal : Snow));
-        using var easel = m.At(V(0, 3.2f, -0.35f), pitch: 28, roll: -4);
+        m.Hall(3, facets: 6, Coal, Stone, rim: Snow, deck: Dough);
+        m.BothSides(() => m.Pane(V(Bay + 0.05f, 0.5f, Front - 0.01f), 1.42f, 2.2f, Snow));
+        m.Pane(V(0, 2.2f, Front - 0.01f), 1.55f, 0.5f, Lemon);
+        Spaced(2, -Bay, Bay, (i, x) =>
+        {
+            m.Box(V(x, 0.85f, Front), V(1.1f, 1.45f, 0.14f), Gold, 0);
+            m.Pane(V(x, 0.97f, Front - 0.08f), 0.9f, 1.21f, i == 0 ? Azure : Cherry);
+            m.Dot(V(x - 0.12f, 1.78f, Front - 0.09f), 0.26f, i == 0 ? Snow : Lemon);
+            m.Decal(V(x, 0.97f, Front - 0.1f), i == 0 ? Pink : Navy, new(-0.45f, 0), new(0.45f, 0), new(0.2f, 0.8f));
+        });
+
+        // The roof is a painter's palette.
+        Spaced(6, -1.75f, 1.75f, (i, x) => m.Dome(V(x, 3.15f, x * x * 0.1f - 1.38f), V(0.31f, 0.22f, 0.31f), Rainbow[i], 8));
+        using (m.At(V(1.75f, 3.15f, 0), pitch: 20, roll: -8))
+        {
+            m.Cylinder(Vector3.Zero, 0.09f, 1.7f, Azure, 0.16f, sides: 8);
+            m.Cylinder(V(0, 1.7f, 0), 0.18f, 0.35f, Steel, sides: 8);
+            m.Lathe(V(0, 2.05f, 0), Cherry, 8, smooth: true, (0.16f, 0), (0.28f, 0.3f), (0, 0.9f));
+        }
+
+        m.RoofShade(V(-0.2f, 3.15f, 0), 1.6f, 0.6f);
+        using var easel = m.At(V(-0.25f, 3.25f, -0.45f), pitch: 28, roll: 3);
         m.BothSides(() => m.Piping(0.09f, Wood, V(1.1f, 0, 0.2f), V(0.1f, 3.1f, 0.2f)));
         m.Box(V(0, 0.55f, 0), V(3, 2.15f, 0.2f), Gold);
         m.Pane(V(0, 0.7f, -0.11f), 2.7f, 1.85f, Crust.Darker(0.15f));
@@ -84,9 +102,8 @@ internal static class Attractions
 
     public static Node Aquarium() => GlassDoorShop(Navy, Snow, m =>
     {
-        m.Walls(Azure, Navy, 2.7f);
-        m.FlatRoof(2.7f, Snow, Teal);
-        m.Awning(V(0, 2.85f, Front + 0.2f), 4.9f, 9, Sky);
+        m.Hall(2.7f, facets: 6, Azure, Navy, rim: Snow, deck: Dough);
+        m.Awning(V(0, 2.75f, Front + 0.1f), 4.9f, 9, Sky, Snow);
         m.BothSides(() =>
         {
             m.Porthole(V(Bay, 1.35f, Front), 0.52f, Gold, Teal);
@@ -95,22 +112,26 @@ internal static class Attractions
             m.StarSign(V(2.05f, 0.35f, Front - 0.12f), 0.28f, Orange);
             Spaced(3, -0.25f, 0.25f, (i, x) => m.Rod(V(1.95f, 2.8f, -1.4f), V(1.95f + x, 3.5f + i % 2 * 0.25f, -1.4f), 0.1f, Pink, endRadius: 0.13f));
         });
-        m.Cylinder(V(0, 2.85f, 0), 1.6f, 0.25f, Gold, sides: 18);
-        m.Disc(V(0, 3.11f, 0), 1.45f, 1.45f, Dough);
-        Around(5, (i, angle) => m.Cone(OnRing(angle, 0.95f, 3.1f), 0.16f, 0.8f + i % 2 * 0.4f, Pine, 5));
+        m.Cylinder(V(0, 2.85f, -0.2f), 1.4f, 0.3f, Navy, sides: 18);
+
+        // Tinted glass in front of the fish would dull it, so the water is a backdrop that faces the camera.
+        using var bowl = m.At(V(0, 4.4f, -0.35f), pitch: CameraPitch);
+        m.Hoop(Vector3.Zero, 1.72f, 0.09f, Sky.Lighter(0.6f), 24);
         using var shine = m.Glowing();
-        m.Lathe(V(0, 3.1f, 0), Hex(0x4FC8FF).WithAlpha(0.42f), 18, smooth: true,
-            (1.4f, 0), (1.75f, 0.55f), (1.85f, 1.15f), (1.7f, 1.75f), (1.25f, 2.25f), (0.65f, 2.55f), (0, 2.62f));
-        m.Ball(V(-0.85f, 5.15f, -0.95f), V(0.22f, 0.2f, 0.12f), Snow, 8);
-    }, MovingParts.Rocking(4, V(0, 28, 6), m => Fish(m, Orange)).At(0, 4.45f, -0.1f).Turned(x: 30),
-        MovingParts.Rising(m => m.Bead(Vector3.Zero, 0.16f, Snow)).At(0.9f, 4.9f, 0));
+        Spaced(3, 1.7f, 1.1f, (i, radius) => m.Dot(V(-i * 0.06f, i * 0.12f, -i * 0.01f), radius, Azure.Mix(Neon, i * 0.2f), 24));
+        m.Decal(V(0, 0, -0.04f), Dough, [.. Enumerable.Range(-3, 7).Select(i => OnDial(180 + i * 16, 1.68f)).Select(p => new Vector2(p.X, p.Y))]);
+        Spaced(5, -0.95f, 0.95f, (i, x) => m.Decal(V(x, -1.25f, -0.05f), i % 2 == 0 ? Pine : Pink,
+            new(0, 0), new(0.14f, 0.3f), new(x * 0.3f, 0.9f - i % 2 * 0.35f), new(-0.14f, 0.3f)));
+        m.Piping(0.07f, Snow, OnDial(-65, 1.42f, -0.1f), OnDial(-48, 1.42f, -0.1f), OnDial(-30, 1.42f, -0.1f));
+    }, MovingParts.Rocking(4, V(0, 16, 8), m => Fish(m, Orange)).At(0.05f, 5, -0.8f).Turned(x: CameraPitch),
+        MovingParts.Rising(m => m.Bead(Vector3.Zero, 0.16f, Snow)).At(1, 5.5f, -0.5f));
 
     private static Node Reel(float x) => MovingParts.Wheeling(5, m =>
     {
         m.Medal(Vector3.Zero, 0.78f, 0.2f, Steel);
         Around(5, (_, angle) => m.Dot(OnDial(angle, 0.46f, -0.01f), 0.18f, Coal, 8));
         m.Dot(V(0, 0, -0.01f), 0.1f, Gold, 6);
-    }).At(x, 4.15f, 0.6f).Turned(x: 25);
+    }).At(x, 4.1f, -0.75f).Turned(x: 25);
 
     private static void Fish(MeshBuilder m, Color scales)
     {

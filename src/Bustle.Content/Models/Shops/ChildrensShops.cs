@@ -13,6 +13,7 @@ internal static class ChildrensShops
         m.FlatRoof(2.7f, Lemon, Sky);
         Spaced(4, -1.05f, 1.05f, (i, x) => m.Box(V(x, 3.05f, -1.8f), V(0.42f, 0.32f, 0.36f), Rainbow[i]));
         m.Displays(Snow, Lamplight, 3, i => m.Box(Vector3.Zero, V(0.32f, i % 3 == 1 ? 0.66f : 0.33f, 0.3f), Rainbow[i], 0));
+        m.RoofShade(V(0, 2.85f, -0.45f), 1.25f, 0.9f);
         m.Bunting(V(-2.2f, 2.6f, Front - 0.12f), V(2.2f, 2.6f, Front - 0.12f), 11, Cherry, Snow, Lemon);
         Spaced(2, -1.95f, 1.95f, (i, x) =>
         {
@@ -36,7 +37,7 @@ internal static class ChildrensShops
             m.Dot(V(0.62f, 0.33f, -1.05f), 0.2f, Dough);
             m.Extrude(V(0, 1.25f, -0.65f), 0.14f, Cherry, new(-0.05f, 0), new(0.42f, -0.2f), new(0.42f, 0.2f));
         });
-    }).At(0, 3.05f, -0.2f).Turned(x: 20));
+    }).At(0, 3.05f, -0.35f).Turned(x: 20).Scaled(1.15f));
 
     public static Node Sweets() => Shop(Pink, Snow, m =>
     {
@@ -50,7 +51,7 @@ internal static class ChildrensShops
             Spaced(7, 0, 1.98f, (i, y) => m.Cylinder(V(2.25f, y, Front - 0.1f), 0.14f, 0.33f, i % 2 == 0 ? Cherry : Snow, sides: 6));
             Spaced(6, 0, 5, (i, _) => m.Bead(V(1 + i % 2 * 0.9f, 3.48f - i % 2 * 0.65f, i / 2 * 1.2f - 1.2f), 0.22f, i % 3 == 0 ? Lemon : i % 3 == 1 ? Mint : Snow));
         });
-        m.Rod(V(0, 3.9f, -0.6f), V(0, 5.2f, -0.15f), 0.1f, Snow);
+        m.Rod(V(0, 3.9f, -1.2f), V(0, 5.2f, -0.5f), 0.11f, Lemon);
     }, MovingParts.Wheeling(7, m =>
     {
         m.Hoop(Vector3.Zero, 1.05f, 0.12f, Snow, 18);
@@ -60,7 +61,7 @@ internal static class ChildrensShops
             m.Face(i % 2 == 0 ? Rainbow[i / 2] : Snow, -Vector3.UnitZ,
                 Swirl(0, radius), Swirl(30, radius), Swirl(30, radius + 0.21f), Swirl(0, radius + 0.21f));
         }));
-    }).At(0, 5.6f, -0.2f).Turned(x: 30));
+    }).At(0, 5.6f, -0.5f).Turned(x: 30).Scaled(1.1f));
 
     public static Node Pets() => Shop(Azure, Snow, m =>
     {
@@ -90,5 +91,5 @@ internal static class ChildrensShops
             using (m.At(V(1.14f, 1.1f, -0.1f), roll: 20))
                 m.Ball(Vector3.Zero, V(0.32f, 0.78f, 0.42f), Cocoa, 8);
         });
-    }).At(0, 3.95f, -0.3f).Turned(x: 28));
+    }).At(0, 3.95f, -0.85f).Turned(x: 28).Scaled(1.15f));
 }

@@ -29,12 +29,12 @@ internal static class Eateries
         });
     }, MovingParts.Rocking(4, V(0, 0, 5), m =>
     {
-        m.Striped(Vector3.Zero, [Crust, Dough], 14, (0.12f, 0), (0.75f, 1.55f));
+        m.Striped(Vector3.Zero, [Crust, Dough], 14, (0.2f, 0), (0.75f, 1.55f));
         m.Torus(V(0, 1.6f, 0), 0.68f, 0.22f, Mint, 10);
         m.Ball(V(0, 1.85f, 0), V(0.76f, 0.62f, 0.76f), Mint, 12);
         m.Ball(V(0, 2.5f, 0), V(0.62f, 0.5f, 0.62f), Cocoa.Lighter(0.12f), 12);
         m.Ball(V(0, 3.1f, 0), 0.22f, Cherry, 8);
-    }).At(0, 3.2f, -0.3f).Turned(x: 18));
+    }).At(0, 3.05f, -0.85f).Turned(x: 26).Scaled(1.22f));
 
     public static Node Coffee() => Shop(Pine, Cream, m =>
     {
@@ -45,6 +45,7 @@ internal static class Eateries
         m.FlatRoof(2.9f, Cocoa, Wood, Wood.Lighter(0.15f));
         m.BothSides(() => m.PottedTree(V(1.9f, 3.05f, 1.35f), Cream));
         m.Bulbs(V(-2.2f, 3.05f, -2.01f), V(2.2f, 3.05f, -2.01f), 11, Lamplight);
+        m.RoofShade(V(0, 3.05f, -0.3f), 1.7f, 1.45f);
         using var cup = m.At(V(0, 3.2f, -0.15f), pitch: 6);
         m.Lathe(Vector3.Zero, Cream, 18, smooth: true, (0.8f, -0.1f), (1.5f, 0.2f), (1.42f, 0.25f), (0, 0.1f));
         m.Lathe(Vector3.Zero, Snow, 18, smooth: true, (0.5f, 0.1f), (0.92f, 0.55f), (1.12f, 1.15f), (1.16f, 1.8f), (1.03f, 1.8f), (1, 1.6f));
@@ -63,6 +64,7 @@ internal static class Eateries
         Spaced(30, 0, 29, (i, _) => m.Patch(V(i % 6 * 0.7f - 1.75f, 3.125f, i / 6 * 0.62f - 1.24f), 0.7f, 0.62f, (i + i / 6) % 2 == 0 ? Snow : Teal));
         Spaced(24, 0, 23, (i, _) => m.Pane(V(i / 2 * 0.33f - 1.82f, 0.15f + i % 2 * 0.28f, Front - 0.01f), 0.33f, 0.28f, (i + i / 2) % 2 == 0 ? Snow : Coal));
         m.BothSides(() => m.Casement(V(1.42f, 0.95f, Front), 1.1f, 1.05f, Steel));
+        m.RoofShade(V(0, 3.12f, -0.4f), 1.6f, 1.2f);
         m.Bulbs(V(-2.1f, 2.75f, -1.96f), V(2.1f, 2.75f, -1.96f), 12, Lamplight);
     }, MovingParts.Revolving(12, m =>
     {
@@ -73,7 +75,7 @@ internal static class Eateries
         Around(9, (_, angle) => m.Ball(OnRing(angle, 0.95f, 1.24f), V(0.42f, 0.11f, 0.42f), Leaf, 6));
         m.Dome(V(0, 1.32f, 0), V(1.24f, 0.95f, 1.24f), Crust, 16);
         Around(12, (i, angle) => m.Ball(i % 2 == 0 ? OnRing(angle, 0.85f, 2) : OnRing(angle, 0.45f, 2.19f), V(0.1f, 0.05f, 0.07f), Cream, 4));
-    }).At(0, 3.3f, -0.2f).Turned(x: 16));
+    }).At(0, 3.45f, -0.45f).Turned(x: 18).Scaled(1.15f));
 
     public static Node Pizzeria() => Shop(Pine, Brick, m =>
     {
@@ -84,7 +86,7 @@ internal static class Eateries
             m.FlowerBox(V(Bay, 0.2f, Front - 0.24f), 1.2f, Cream, Cherry, Leaf);
         });
         m.Awnings(Pine, Snow, Cherry, Snow);
-        m.HippedRoof(V(0, 3, 0), V(5, 0.9f, 4.1f), new(2.2f, 1), Brick, 5);
+        m.HippedRoof(V(0, 3, 0), V(5, 0.9f, 4.1f), new(2.2f, 1), Wine.Mix(Brick, 0.3f), 5);
         m.Chimney(V(-1.8f, 3.2f, 0.9f), 1.4f, Dough);
     }, MovingParts.Wheeling(16, m =>
     {
@@ -98,7 +100,7 @@ internal static class Eateries
             using (m.At(V(0, 0, -0.02f), roll: angle))
                 m.Pane(Vector3.Zero, 0.05f, 1.2f, Crust);
         });
-    }).At(0.1f, 4.85f, -0.5f).Turned(x: 35), MovingParts.Steam().At(-1.8f, 4.8f, 0.9f));
+    }).At(0.1f, 4.75f, -0.75f).Turned(x: 35), MovingParts.Steam().At(-1.8f, 4.8f, 0.9f));
 
     public static Node Sushi() => GlassDoorShop(Cocoa, Cherry, m =>
     {
@@ -113,14 +115,24 @@ internal static class Eateries
         });
         var tiles = Teal.Darker(0.32f);
         m.PagodaRoof(V(0, 2.75f, 0), 4.9f, 4.2f, tiles, Gold);
-        m.Box(V(0, 3.4f, 0.2f), V(2.5f, 0.95f, 1.9f), Cherry, 0);
-        Spaced(4, -0.87f, 0.87f, (_, x) => m.Glazing(V(x, 3.55f, -0.76f), 0.42f, 0.5f, Lamplight));
-        m.PagodaRoof(V(0, 4.35f, 0.3f), 3.4f, 2.5f, tiles, Gold);
-    }, MovingParts.Floating(3, 0.08f, m =>
+        m.Box(V(0, 3.4f, 0), V(3.1f, 0.35f, 2.3f), Cherry);
+        m.Box(V(0, 3.75f, 0), V(3.5f, 0.16f, 2.4f), Dough);
+        m.RoofShade(V(0, 3.91f, -0.3f), 1.4f, 0.75f);
+        m.BothSides(() => m.Pillar(V(1.45f, 3.9f, 1), 1.7f, Cherry, Coal, 0.13f));
+        m.Box(V(0, 5.1f, 1), V(3.4f, 0.2f, 0.2f), Cherry, 0);
+        m.Extrude(V(0, 5.55f, 1), 0.4f, Coal, new(-1.8f, 0), new(1.8f, 0), new(2.15f, 0.42f), new(1.2f, 0.22f), new(-1.2f, 0.22f), new(-2.15f, 0.42f));
+    }, MovingParts.Floating(3, 0.07f, m =>
     {
-        m.Box(Vector3.Zero, V(2, 0.7f, 1), Snow, 0.25f);
-        m.Ball(V(0, 0.7f, 0), V(1.3f, 0.36f, 0.66f), Orange, 12);
-        m.BothSides(() => Spaced(2, 0.45f, 0.8f, (i, x) => m.Ball(V(x, 0.7f, 0), V(0.09f, 0.37f - i * 0.055f, 0.66f - i * 0.1f), Dough, 8)));
-        m.Box(V(0, -0.02f, 0), V(0.45f, 1.13f, 1.34f), Pine.Darker(0.45f), 0.17f);
-    }).At(0, 5.15f, 0.1f).Turned(x: 15));
+        m.Box(Vector3.Zero, V(2.2f, 0.85f, 1), Snow, 0.25f);
+        using (m.At(V(0, -1.7f, 0)))
+        {
+            Spaced(13, -27, 27, (i, angle) =>
+            {
+                using (m.At(OnDial(angle, 2.55f), roll: -angle))
+                    m.Box(Vector3.Zero, V(0.24f, 0.36f, 1.15f), i % 3 == 0 && i % 12 != 0 ? Dough : Orange.Mix(Cherry, 0.3f), 0);
+            });
+        }
+
+        m.Box(V(0, -0.02f, 0), V(0.5f, 1.28f, 1.22f), Pine.Darker(0.5f));
+    }).At(0, 4.15f, -0.55f).Turned(x: 14));
 }

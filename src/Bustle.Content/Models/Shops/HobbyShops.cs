@@ -7,6 +7,9 @@ namespace Bustle.Content.Models.Shops;
 /// <summary>The shops for a free afternoon.</summary>
 internal static class HobbyShops
 {
+    private const float BicycleLean = 25;
+    private static readonly Vector3 BicycleFoot = V(0, 4.1f, -0.55f);
+
     public static Node Books() => Shop(Wine, Gold, m =>
     {
         m.Walls(Navy, Cocoa, 2.4f);
@@ -30,10 +33,12 @@ internal static class HobbyShops
         using (m.At(V(0, 2.5f, 0)))
         using (m.Stretched(V(1, 0.38f, 1)))
         {
-            Spaced(9, -1.95f, 1.53f, (i, z) => m.Medal(V(0, 0, z + 0.07f), 2.34f, 0.43f, i % 2 == 0 ? Steel : Snow, 20));
-            m.Hoop(V(0, 0, Front + 0.15f), 2.3f, 0.18f, Lemon, 20);
+            Spaced(9, -1.95f, 1.53f, (i, z) => m.Medal(V(0, 0, z + 0.07f), 2.34f, 0.43f, Sky.Lighter(i % 2 * 0.25f), 20));
+            m.Piping(0.2f, Lemon, [.. Enumerable.Range(-5, 11).Select(i => OnDial(i * 18, 2.3f, Front + 0.1f))]);
         }
 
+        Spaced(3, -0.7f, 0.7f, (i, x) => m.Extrude(V(x, 2.88f, Front), 0.06f, Teal,
+            new(-0.25f, -0.22f), new(0, -0.22f), new(0.25f, 0), new(0, 0.22f), new(-0.25f, 0.22f), new(0, 0)));
         m.Band(2.35f, 0.2f, Lemon);
         m.Displays(Snow, Sky, 2, i => m.Hoop(V(0, 0.32f, 0), 0.25f, 0.06f, i % 3 == 0 ? Cherry : Coal, 8));
         using var bicycle = m.At(BicycleFoot, pitch: BicycleLean);
@@ -50,6 +55,7 @@ internal static class HobbyShops
     {
         m.Walls(Wine, Coal);
         m.FlatRoof(2.9f, Coal, Plum, Plum.Lighter(0.1f));
+        m.RoofShade(V(-0.7f, 3.05f, -0.4f), 1.2f, 0.7f);
         Spaced(12, -2.2f, 2.2f, (i, x) =>
         {
             m.Box(V(x, 3, -1.7f), V(0.37f, 0.3f, 0.9f), Snow, 0);
@@ -70,21 +76,23 @@ internal static class HobbyShops
 
     public static Node Sports() => GlassDoorShop(Azure, Orange, m =>
     {
-        m.Walls(Snow, Azure);
-        m.Band(2.35f, 0.3f, Orange);
+        m.Hall(2.9f, facets: 6, Snow, Azure, rim: Orange, deck: Pine);
+        m.Bunting(V(-2.3f, 2.7f, Front - 0.14f), V(2.3f, 2.7f, Front - 0.14f), 12, Azure, Lemon, Cherry);
         m.Displays(Azure, Sky, 2, i => m.Ball(V(0, 0.24f, 0), 0.24f, i % 2 == 0 ? Orange : Rainbow[i / 2], 8));
-        m.FlatRoof(2.9f, Azure, Leaf, Leaf.Darker(0.12f));
-        m.Patch(V(0, 3.07f, 0), 0.08f, 3.4f, Snow);
-        m.Lathe(V(0, 3.07f, 0), Snow, 16, smooth: false, (0.95f, 0), (0.86f, 0.001f));
+        Spaced(8, -1.82f, 1.82f, (i, x) => m.Patch(V(x, 3.06f, -0.5f), 0.52f, 2.3f, Leaf.Darker(i % 2 * 0.12f)));
+        Spaced(9, -60, 60, (i, angle) => m.Bead(V(0, 3.25f, -0.15f) + OnRing(180 + angle, 1.75f, 0), 0.2f, Rainbow[i % 6]));
+        m.RoofShade(V(-0.1f, 3.07f, -0.5f), 0.85f, 0.7f);
+        m.Patch(V(0, 3.07f, -0.5f), 0.08f, 2.3f, Snow);
+        m.Lathe(V(0, 3.07f, -0.5f), Snow, 16, smooth: false, (0.95f, 0), (0.86f, 0.001f));
         m.BothSides(() =>
         {
-            m.Piping(0.06f, Snow, V(1.7f, 3, -0.75f), V(1.7f, 3.85f, -0.75f), V(1.7f, 3.85f, 0.55f), V(1.7f, 3, 0.55f));
-            m.Face(Snow.WithAlpha(0.55f), Vector3.UnitY, V(1.7f, 3.85f, -0.75f), V(1.7f, 3.85f, 0.55f), V(2.2f, 3.1f, 0.55f), V(2.2f, 3.1f, -0.75f));
-            m.Piping(0.07f, Slate, V(2, 3, 1.7f), V(2, 4.6f, 1.7f));
-            m.Box(V(2, 4.4f, 1.6f), V(0.85f, 0.6f, 0.16f), Slate, 0);
-            Spaced(2, 4.57f, 4.83f, (_, y) => m.Bulbs(V(1.75f, y, 1.5f), V(2.25f, y, 1.5f), 3, Lamplight));
+            m.Piping(0.06f, Snow, V(1.6f, 3, -1.1f), V(1.75f, 3.75f, -1.1f), V(1.75f, 3.75f, 0.1f), V(1.6f, 3, 0.1f));
+            m.Face(Snow.WithAlpha(0.6f), Vector3.UnitY, V(1.75f, 3.75f, -1.1f), V(1.75f, 3.75f, 0.1f), V(2.2f, 3.1f, 0.1f), V(2.2f, 3.1f, -1.1f));
+            m.Piping(0.07f, Slate, V(1.95f, 3, 1), V(1.95f, 5, 1));
+            m.Box(V(1.95f, 4.8f, 0.9f), V(0.85f, 0.6f, 0.16f), Navy, 0);
+            Spaced(2, 4.97f, 5.23f, (_, y) => m.Bulbs(V(1.7f, y, 0.8f), V(2.2f, y, 0.8f), 3, Lamplight));
         });
-    }, MovingParts.Bouncing(1.3f, 0.5f, Football).At(0, 4.1f, -0.1f).Turned(x: 30));
+    }, MovingParts.Bouncing(1.3f, 0.5f, Football).At(0, 4.1f, -0.5f).Turned(x: 30));
 
     public static Node Cameras() => GlassDoorShop(Coal, Snow, m =>
     {
@@ -94,10 +102,11 @@ internal static class HobbyShops
             m.Box(Vector3.Zero, V(0.48f, 0.6f, 0.06f), Snow, 0);
             m.Pane(V(0, 0.15f, -0.04f), 0.38f, 0.38f, Rainbow[i]);
         });
-        m.FlatRoof(2.9f, Teal, Slate);
+        m.FlatRoof(2.9f, Orange, Dough, Cream);
+        m.RoofShade(V(0, 3.05f, -0.85f), 2, 0.85f);
         m.Box(V(0, 2.2f, Front), V(4.7f, 0.62f, 0.1f), Coal, 0);
         Spaced(7, -1.98f, 1.98f, (i, x) => m.Glazing(V(x, 2.3f, Front - 0.06f), 0.52f, 0.42f, Rainbow[i % 6].Lighter(0.25f)));
-        using var camera = m.At(V(0, 3.3f, -0.1f), pitch: 24);
+        using var camera = m.At(V(0, 3.3f, -0.55f), pitch: 24, scale: 1.12f);
         m.Box(Vector3.Zero, V(3.5f, 2.1f, 1.2f), Steel.Lighter(0.5f), 0.18f);
         m.Box(V(0, 0.2f, 0), V(3.56f, 1.25f, 1.28f), Teal, 0.1f);
         m.Taper(V(0, 2.1f, 0), V(1.4f, 0.4f, 1), new(0.9f, 0.7f), Coal);
@@ -105,11 +114,7 @@ internal static class HobbyShops
         m.Glazing(V(1.2f, 1.55f, -0.61f), 0.55f, 0.32f, Lemon);
         m.Medal(V(0, 1, -1), 0.95f, 0.4f, Coal, 18);
         m.Porthole(V(0, 1, -1.15f), 0.62f, Snow, Navy.Mix(Purple, 0.4f));
-    }, MovingParts.Twinkle(3, 0.8f).At(1.2f, 5.3f, -0.3f));
-
-    private const float BicycleLean = 25;
-
-    private static Vector3 BicycleFoot => V(0, 4.05f, -0.3f);
+    }, MovingParts.Twinkle(3, 0.8f).At(1.35f, 5.4f, -0.7f));
 
     private static Node BicycleWheel(float x) => MovingParts.Wheeling(3, m =>
     {

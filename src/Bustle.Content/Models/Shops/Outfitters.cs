@@ -13,7 +13,8 @@ internal static class Outfitters
         m.Boards(Sky.Lighter(0.5f), 2.9f);
         m.HippedRoof(V(0, 3, 0), V(4.95f, 0.85f, 4), new(4.1f, 3), Navy, 3);
         m.Box(V(0, 3.85f, 0), V(4.15f, 0.12f, 3.05f), Snow);
-        m.Patch(V(0, 3.98f, 0), 3.75f, 2.65f, Azure);
+        Spaced(35, 0, 34, (i, _) => m.Patch(V((i % 7 - 3) * 0.54f, 3.98f, (i / 7 - 2) * 0.54f), 0.54f, 0.54f, Azure.Lighter(i % 2 * 0.2f)));
+        m.RoofShade(V(0, 3.98f, -0.65f), 1.2f, 0.55f);
         m.BothSides(() =>
         {
             m.Casement(V(1.36f, 0.7f, Front), 0.9f, 1.3f, Navy);
@@ -34,7 +35,8 @@ internal static class Outfitters
             using (m.At(Vector3.Zero, scale: 0.16f))
                 m.Extrude(Vector3.Zero, 1.4f, Rainbow[i], ShoeProfile);
         });
-        using var shoe = m.At(V(0, 3.2f, -0.4f), pitch: 14, yaw: 12, roll: 5);
+        m.RoofShade(V(0, 3.11f, -0.8f), 2.1f, 0.95f);
+        using var shoe = m.At(V(0, 3.3f, -0.55f), pitch: 14, yaw: 12, roll: 5);
         m.Box(Vector3.Zero, V(3.9f, 0.42f, 1.5f), Snow, 0.16f);
         m.Pane(V(0, 0.1f, -0.76f), 3.5f, 0.08f, Cherry);
         m.Extrude(V(0, 0.4f, 0), 1.25f, Purple, ShoeProfile);
@@ -56,6 +58,7 @@ internal static class Outfitters
             m.Lathe(V(0, 2.5f, 0), Gold, 24, smooth: true, (2.08f, 0), (2.08f, 0.14f));
         }
 
+        m.RoofShade(V(0, 3, -0.3f), 1.85f, 1.5f);
         m.BothSides(() =>
         {
             using var bay = m.At(V(1.48f, 0.7f, -1.54f), yaw: -32);
@@ -73,7 +76,7 @@ internal static class Outfitters
         using var flower = m.At(V(0.6f, 0.6f, -0.92f), yaw: -25);
         Around(6, (_, angle) => m.Bead(OnDial(angle, 0.28f), 0.18f, Snow));
         m.Bead(V(0, 0, -0.1f), 0.18f, Lemon);
-    }).At(0, 3.3f, -0.1f).Turned(x: 10));
+    }).At(0, 3.4f, -0.2f).Turned(x: 12).Scaled(1.1f));
 
     private static Vector2[] ShoeProfile =>
         [new(-1.8f, 0), new(1.6f, 0), new(1.5f, 0.5f), new(0.6f, 0.78f), new(-0.2f, 1.45f), new(-0.45f, 1.9f), new(-1.75f, 1.9f), new(-1.68f, 1.1f)];
@@ -94,8 +97,8 @@ internal static class Outfitters
     {
         using var mirrored = m.Stretched(V(side, 1, 1));
         using var opened = m.At(V(0, 0, side * 0.07f), roll: 24);
-        m.Extrude(Vector3.Zero, 0.12f, Snow, new(-0.12f, -0.5f), new(0.12f, -0.5f), new(0.24f, 0.2f), new(0.12f, 1.85f), new(-0.16f, 1.3f), new(-0.26f, 0.2f));
+        m.Extrude(Vector3.Zero, 0.12f, side > 0 ? Snow : Steel, new(-0.12f, -0.5f), new(0.12f, -0.5f), new(0.24f, 0.2f), new(0.12f, 1.85f), new(-0.16f, 1.3f), new(-0.26f, 0.2f));
         m.Hoop(V(0.12f, -0.9f, 0), 0.38f, 0.14f, Cherry, 12);
         m.Medal(V(0, 0, -0.12f), 0.13f, 0.1f, Gold, 8);
-    }).At(0, 5.1f, -0.25f).Turned(x: 30);
+    }).At(0, 5.25f, -0.55f).Turned(x: 35).Scaled(1.1f);
 }

@@ -16,7 +16,7 @@ internal static class ScienceShops
             m.Cylinder(V(0, 0.4f, 0), 0.17f, 0.12f, Snow, sides: 6);
         });
         m.Awnings(Leaf, Mint);
-        m.FlatRoof(2.9f, Pine, Mint, Mint.Lighter(0.3f));
+        m.FlatRoof(2.9f, Snow, Teal, Teal.Lighter(0.15f));
         m.Extrude(V(0, 2.3f, Front + 0.1f), 0.5f, Snow, BuildingShapes.Arch(1.5f, 1.65f));
         using (m.Glowing())
         {
@@ -24,7 +24,8 @@ internal static class ScienceShops
             m.Pane(V(0, 2.52f, Front - 0.16f), 0.36f, 1.12f, Leaf.Darker(0.1f));
         }
 
-        using var jar = m.At(V(-1.1f, 3.1f, 0.4f), pitch: 10);
+        m.BothSides(() => m.RoofShade(V(1, 3.05f, -0.1f), 0.95f, 0.85f));
+        using var jar = m.At(V(-1.15f, 3.15f, 0), pitch: 14, scale: 1.08f);
         m.Cylinder(Vector3.Zero, 0.8f, 1.8f, Orange, sides: 14);
         m.Cylinder(V(0, 0.35f, 0), 0.82f, 0.95f, Snow, sides: 14);
         m.Striped(V(0, 1.8f, 0), [Snow, Steel], 24, (0.9f, 0), (0.9f, 0.4f));
@@ -39,27 +40,30 @@ internal static class ScienceShops
 
     public static Node RobotLab() => GlassDoorShop(Slate, Lemon, m =>
     {
-        m.Walls(Steel, Slate, 3);
-        m.Box(V(0, 2.9f, 0), V(4.9f, 0.4f, 4), Navy.Mix(Azure, 0.4f), 0.15f);
+        m.Hall(3.15f, facets: 1, Steel, Slate, rim: Orange, deck: Navy);
+        m.Cylinder(V(0, 3.3f, -0.5f), 1.3f, 0.06f, Slate, sides: 16);
+        using (m.Glowing())
+            m.Torus(V(0, 3.36f, -0.5f), 1.25f, 0.06f, Neon, 16);
         Spaced(11, -2.1f, 2.1f, (i, x) => m.Pane(V(x, 2.35f, Front - 0.01f), 0.42f, 0.3f, i % 2 == 0 ? Lemon : Coal));
         m.BothSides(() =>
         {
             m.Box(V(Bay, 0.7f, Front), V(1.3f, 1.35f, 0.14f), Coal);
             Spaced(4, -0.4f, 0.4f, (i, x) => m.Glazing(V(Bay + x, 0.85f, Front - 0.08f), 0.18f, 0.35f + i * 3 % 4 * 0.22f, Neon));
-            m.Cylinder(V(1.9f, 3.3f, 1.3f), 0.12f, 1, Slate, sides: 6);
-            Spaced(2, 3.6f, 3.95f, (_, y) => m.Cylinder(V(1.9f, y, 1.3f), 0.3f, 0.12f, Orange, sides: 8));
-            using (m.Glowing())
-                m.Ball(V(1.9f, 4.45f, 1.3f), 0.27f, Neon, 8);
+            using var lit = m.Glowing();
+            Spaced(3, -1.5f, -0.3f, (_, z) =>
+            {
+                m.Patch(V(1.65f, 3.31f, z), 0.8f, 0.07f, Neon);
+                m.Disc(V(2, 3.32f, z), 0.13f, 0.13f, Lemon, 6);
+            });
         });
-        m.Box(V(0, 3.3f, -0.3f), V(2, 1.05f, 1.4f), Steel, 0.2f);
-        m.Pane(V(0, 3.5f, -1.01f), 1.2f, 0.5f, Coal);
-        m.Bulbs(V(-0.35f, 3.75f, -1.02f), V(0.35f, 3.75f, -1.02f), 3, Cherry, Lemon, Leaf);
-    }, MovingParts.Rocking(5, V(0, 22, 0), RobotHead).At(0, 4.45f, -0.3f).Turned(x: 20), RobotArm(1), RobotArm(-1));
+        m.Box(V(0, 3.3f, -0.45f), V(2, 1.05f, 1.4f), Steel, 0.2f);
+        m.Pane(V(0, 3.5f, -1.16f), 1.2f, 0.5f, Coal);
+        m.Bulbs(V(-0.35f, 3.75f, -1.17f), V(0.35f, 3.75f, -1.17f), 3, Cherry, Lemon, Leaf);
+    }, MovingParts.Rocking(5, V(0, 22, 0), RobotHead).At(0, 4.5f, -0.45f).Turned(x: 22).Scaled(1.1f), RobotArm(1), RobotArm(-1));
 
     public static Node Observatory() => Shop(Azure, Gold, m =>
     {
-        m.Walls(Navy, Stone, 2.6f);
-        m.FlatRoof(2.6f, Gold, Navy.Darker(0.2f));
+        m.Hall(2.6f, facets: 6, Navy, Stone, rim: Gold, deck: Navy.Darker(0.2f));
         m.BothSides(() =>
         {
             m.ArchWindow(V(1.45f, 0.65f, Front), 0.8f, 1.35f, Gold, Lamplight);
@@ -74,7 +78,7 @@ internal static class ScienceShops
                 m.Glazing(Vector3.Zero, 0.3f, 0.35f, Lamplight);
         });
         m.Cylinder(V(0, 3.5f, 0), 1.86f, 0.16f, Gold, sides: 20);
-    }, MovingParts.Rocking(12, V(0, 22, 0), Telescope).At(0, 3.66f, 0).Turned(y: 68), MovingParts.Floating(4, 0.15f, m =>
+    }, MovingParts.Rocking(12, V(0, 22, 0), Telescope).At(0, 3.66f, 0).Turned(y: 62), MovingParts.Floating(4, 0.15f, m =>
     {
         m.Ball(Vector3.Zero, 0.42f, Orange);
         using (m.At(Vector3.Zero, pitch: 20, roll: -20))
@@ -97,7 +101,7 @@ internal static class ScienceShops
     {
         using var mirrored = m.Stretched(V(side, 1, 1));
         m.Ball(Vector3.Zero, 0.32f, Cherry, 8);
-        m.Piping(0.15f, Slate, Vector3.Zero, V(0.75f, 0.05f, -0.2f), V(0.95f, 0.7f, -0.3f));
+        m.Piping(0.17f, Steel, Vector3.Zero, V(0.75f, 0.05f, -0.2f), V(0.95f, 0.7f, -0.3f));
         m.Extrude(V(0.97f, 0.65f, -0.3f), 0.25f, Lemon,
             new(0, 0), new(0.34f, 0.25f), new(0.22f, 0.65f), new(0.1f, 0.3f), new(-0.1f, 0.3f), new(-0.22f, 0.65f), new(-0.34f, 0.25f));
     }).At(side * 1.05f, 3.95f, -0.4f);
@@ -106,11 +110,11 @@ internal static class ScienceShops
     {
         (float, float)[] dome = [(1.72f, 0), (1.62f, 0.55f), (1.3f, 1.1f), (0.75f, 1.52f), (0, 1.7f)];
         m.Striped(Vector3.Zero, [Navy.Darker(0.4f), .. Enumerable.Range(0, 14).Select(i => i % 2 == 0 ? Snow : Steel), Navy.Darker(0.4f)], 16, dome);
-        using var aimed = m.At(V(0, 0.5f, 0), pitch: -42);
+        using var aimed = m.At(V(0, 0.5f, 0), pitch: -36);
         m.Cylinder(Vector3.Zero, 0.34f, 2, Gold, sides: 12);
-        m.Cylinder(V(0, 1.7f, 0), 0.44f, 1.1f, Azure, 0.52f, sides: 12);
-        m.Cylinder(V(0, 2.7f, 0), 0.6f, 0.25f, Gold, sides: 12);
+        m.Cylinder(V(0, 1.85f, 0), 0.42f, 1.2f, Azure, 0.5f, sides: 12);
+        m.Cylinder(V(0, 3, 0), 0.58f, 0.25f, Gold, sides: 12);
         using (m.Glowing())
-            m.Disc(V(0, 2.96f, 0), 0.47f, 0.47f, Neon, 12);
+            m.Disc(V(0, 3.26f, 0), 0.47f, 0.47f, Neon, 12);
     }
 }

@@ -10,7 +10,7 @@ namespace Bustle.Tools.Gallery.Scenes;
 public sealed class BuildingScenes : ISceneSet
 {
     private const int PerSheet = 6;
-    private static readonly Vector2 Cell = new(5.8f, 9.4f);
+    private static readonly Vector2 Cell = new(6.2f, 9.4f);
 
     public IEnumerable<GalleryScene> Scenes =>
     [
