@@ -1,6 +1,7 @@
 using Bustle.Content;
 using Bustle.Content.Models.Shops;
 using Bustle.Content.Streets;
+using Bustle.Content.Style;
 using Bustle.Engine.Animation;
 using Bustle.Engine.Assets;
 using Bustle.Engine.Rendering;
@@ -20,11 +21,12 @@ public sealed class BuildingTests
         Assert.All(Enumerable.Range(1, StreetPlan.StoreCount), store =>
         {
             var shop = ShopModels.Build(store);
-            var corners = shop.Require<MeshView>().Mesh!.Solid.SelectMany(piece => piece.Vertices).Select(vertex => vertex.Position).ToList();
-            Assert.InRange(corners.Max(corner => Math.Abs(corner.X)), 0, StreetPlan.BuildingWidth / 2 + Overhang);
-            Assert.InRange(corners.Min(corner => corner.Z), ForecourtStart, 0);
+            var corners = shop.Require<MeshView>().Mesh!.Solid.SelectMany(piece => piece.Vertices).ToList();
+            Assert.InRange(corners.Max(corner => Math.Abs(corner.Position.X)), 0, StreetPlan.BuildingWidth / 2 + Overhang);
+            Assert.InRange(corners.Min(corner => corner.Position.Z), ForecourtStart, 0);
 
-            var pieces = shop.GetAllInChildren<MeshView>(includeHidden: true).SelectMany(view => view.Mesh!.Solid.Concat(view.Mesh.Sheer));
+            var pieces = shop.GetAllInChildren<MeshView>(includeHidden: true)
+                .SelectMany(view => view.Mesh!.Solid.Concat(view.Mesh.Sheer));
             Assert.InRange(pieces.Sum(piece => piece.Indices.Length / 3), 1, MostTriangles);
         });
     }

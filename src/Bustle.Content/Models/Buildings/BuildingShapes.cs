@@ -33,19 +33,24 @@ internal static class BuildingShapes
 
     /// <summary>The cheapest round thing: a berry, a bulb, a blossom.</summary>
     public static void Bead(this MeshBuilder m, Vector3 centre, float radius, Color color) =>
-        m.Lathe(centre, color, 6, smooth: true, (0, -radius), (radius * 0.95f, -radius * 0.35f), (radius * 0.8f, radius * 0.6f), (0, radius));
+        m.Lathe(centre, color, 6, smooth: true, (0, -radius), (radius * 0.95f, -radius * 0.35f), (radius * 0.8f, radius * 0.6f),
+            (0, radius));
 
-    /// <summary>A profile turned about the upright axis whose sides take the colours in turn: a tent, a hatbox, a parasol.</summary>
-    public static void Striped(this MeshBuilder m, Vector3 foot, Color[] colors, int sides, params (float Radius, float Y)[] profile)
+    /// <summary>A profile turned about the upright axis whose sides take the colours in turn: a tent, a hatbox.</summary>
+    public static void Striped(this MeshBuilder m, Vector3 foot, Color[] colors, int sides,
+        params (float Radius, float Y)[] profile)
     {
         float step = 360f / sides;
         Building.Around(sides, (side, angle) =>
         {
-            Vector3 Corner(int level, float turn) => foot + Building.OnRing(angle + turn, profile[level].Radius, profile[level].Y);
+            Vector3 Corner(int level, float turn) =>
+                foot + Building.OnRing(angle + turn, profile[level].Radius, profile[level].Y);
             for (int i = 1; i < profile.Length; i++)
             {
-                var outwards = Building.OnRing(angle + step / 2, profile[i].Y - profile[i - 1].Y, profile[i - 1].Radius - profile[i].Radius);
-                m.Face(colors[side % colors.Length], outwards, Corner(i - 1, 0), Corner(i - 1, step), Corner(i, step), Corner(i, 0));
+                var outwards = Building.OnRing(angle + step / 2, profile[i].Y - profile[i - 1].Y,
+                    profile[i - 1].Radius - profile[i].Radius);
+                m.Face(colors[side % colors.Length], outwards, Corner(i - 1, 0), Corner(i - 1, step), Corner(i, step),
+                    Corner(i, 0));
             }
         });
     }
@@ -54,8 +59,28 @@ internal static class BuildingShapes
     public static Vector2[] Arch(float width, float height) =>
     [
         new(width / 2, 0), new(-width / 2, 0),
-        .. Enumerable.Range(-3, 7).Select(i => Building.OnDial(i * 30, width / 2)).Select(p => new Vector2(p.X, p.Y + height - width / 2)),
+        .. Curve(width / 2, -90, 90, 6).Select(point => point + new Vector2(0, height - width / 2)),
     ];
+
+    /// <summary>Part of a circle, between two angles clockwise from its top.</summary>
+    public static Vector2[] Curve(float radius, float from, float to, int steps) =>
+    [
+        .. Enumerable.Range(0, steps + 1)
+            .Select(i => Building.OnDial(float.Lerp(from, to, i / (float)steps), radius).AsVector2()),
+    ];
+
+    /// <summary>Level square tiles in two colours.</summary>
+    public static void Chequer(this MeshBuilder m, Vector3 centre, int columns, int rows, float tile, Color even, Color odd)
+    {
+        for (int column = 0; column < columns; column++)
+        {
+            for (int row = 0; row < rows; row++)
+            {
+                var place = V(column - (columns - 1) / 2f, 0, row - (rows - 1) / 2f) * tile;
+                m.Patch(centre + place, tile, tile, (column + row) % 2 == 0 ? even : odd);
+            }
+        }
+    }
 
     public static Vector2[] Heart(float size) =>
     [

@@ -24,9 +24,8 @@ internal static class Facades
         float radius = facets == 1 ? 1.2f : 2.2f;
         Vector2[] Plan(float grown)
         {
-            var corner = Enumerable.Range(0, facets + 1)
-                .Select(i => OnDial(90 - 90f * i / facets, radius + grown))
-                .Select(point => new Vector2(point.X + WallWidth / 2 - radius, point.Y + WallDepth / 2 - radius));
+            var centre = new Vector2(WallWidth / 2 - radius, WallDepth / 2 - radius);
+            var corner = BuildingShapes.Curve(radius + grown, 90, 0, facets).Select(point => centre + point);
             List<Vector2> right = [new(WallWidth / 2 + grown, Front - grown), .. corner];
             return [.. right, .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
         }
@@ -51,11 +50,13 @@ internal static class Facades
 
     /// <summary>Level boards across the front.</summary>
     public static void Boards(this MeshBuilder m, Color color, float top) =>
-        Spaced((int)(top / 0.45f), 0.55f, top - 0.25f, (_, y) => m.Pane(V(0, y, Front - 0.005f), WallWidth - 0.16f, 0.18f, color));
+        Spaced((int)(top / 0.45f), 0.55f, top - 0.25f, (_, y) =>
+            m.Pane(V(0, y, Front - 0.005f), WallWidth - 0.16f, 0.18f, color));
 
     /// <summary>A few bricks that stand out from the front.</summary>
-    public static void Brickwork(this MeshBuilder m, Color color, float top) => Spaced((int)(top / 0.3f), 0.5f, top - 0.25f, (row, y) =>
-        Spaced(5, -1.9f, 1.9f, (_, x) => m.Pane(V(x + (row % 2 - 0.5f) * 0.36f, y, Front - 0.005f), 0.4f, 0.17f, color)));
+    public static void Brickwork(this MeshBuilder m, Color color, float top) =>
+        Spaced((int)(top / 0.3f), 0.5f, top - 0.25f, (row, y) => Spaced(5, -1.9f, 1.9f, (_, x) =>
+            m.Pane(V(x + (row % 2 - 0.5f) * 0.36f, y, Front - 0.005f), 0.4f, 0.17f, color)));
 
     /// <summary>Glass with a streak of sky in it. It is not shaded, so that it shines out of the wall.</summary>
     public static void Glazing(this MeshBuilder m, Vector3 foot, float width, float height, Color glass)
@@ -117,8 +118,10 @@ internal static class Facades
         Spaced(stripes, half - width / 2, width / 2 - half, (i, x) =>
         {
             var (color, hem) = (colors[i % colors.Length], top + V(x, -Drop, -Reach));
-            m.Face(color, Vector3.UnitY, top + V(x - half, 0, 0), top + V(x + half, 0, 0), hem + V(half, 0, 0), hem - V(half, 0, 0));
-            m.Decal(hem, color, new(-half, 0), new(half, 0), new(half, -0.12f), new(half / 2, -0.23f), new(-half / 2, -0.23f), new(-half, -0.12f));
+            m.Face(color, Vector3.UnitY, top + V(x - half, 0, 0), top + V(x + half, 0, 0), hem + V(half, 0, 0),
+                hem - V(half, 0, 0));
+            m.Decal(hem, color, new(-half, 0), new(half, 0), new(half, -0.12f), new(half / 2, -0.23f), new(-half / 2, -0.23f),
+                new(-half, -0.12f));
         });
     }
 

@@ -4,10 +4,12 @@ namespace Bustle.Content.Models.Buildings;
 internal static class MovingParts
 {
     /// <summary>Turns about the upright axis.</summary>
-    public static Node Revolving(float seconds, Action<MeshBuilder> draw) => Part(draw, Clip.Loop(seconds).Turn("", t => V(0, 360 * t, 0)));
+    public static Node Revolving(float seconds, Action<MeshBuilder> draw) =>
+        Part(draw, Clip.Loop(seconds).Turn("", t => V(0, 360 * t, 0)));
 
     /// <summary>Turns clockwise, like a wheel that faces the camera.</summary>
-    public static Node Wheeling(float seconds, Action<MeshBuilder> draw) => Part(draw, Clip.Loop(seconds).Turn("", t => V(0, 0, -360 * t)));
+    public static Node Wheeling(float seconds, Action<MeshBuilder> draw) =>
+        Part(draw, Clip.Loop(seconds).Turn("", t => V(0, 0, -360 * t)));
 
     public static Node Rocking(float seconds, Vector3 degrees, Action<MeshBuilder> draw) =>
         Part(draw, Clip.Loop(seconds).Turn("", t => degrees * Wave(t)));
@@ -37,5 +39,6 @@ internal static class MovingParts
 
     public static Node Steam() => Rising(m => m.Ball(Vector3.Zero, 0.26f, Color.White, 7));
 
-    private static Node Part(Action<MeshBuilder> draw, Clip clip) => Model("part", draw).With(new Animator { Graph = AnimationGraph.Of(clip) });
+    private static Node Part(Action<MeshBuilder> draw, Clip clip) =>
+        Model("part", draw).With(new Animator { Graph = AnimationGraph.Of(clip) });
 }

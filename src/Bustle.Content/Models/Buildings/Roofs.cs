@@ -29,7 +29,8 @@ internal static class Roofs
             var low = Vector2.Lerp(eaves, top, i / (float)courses);
             var high = Vector2.Max(Vector2.Zero, Vector2.Lerp(eaves, top, (i + 1f) / courses) - new Vector2(0.1f));
             m.Taper(foot + V(0, size.Y * i / courses, 0), V(low.X, size.Y / courses, low.Y), high, Course(tiles, i));
-            m.Shingles(foot + V(0, size.Y * i / courses, -low.Y / 2), V(0, size.Y / courses, (low.Y - high.Y) / 2), high.X, tiles, i);
+            m.Shingles(foot + V(0, size.Y * i / courses, -low.Y / 2), V(0, size.Y / courses, (low.Y - high.Y) / 2), high.X,
+                tiles, i);
         }
     }
 
@@ -101,7 +102,8 @@ internal static class Roofs
         {
             Vector3 Corner(float across, float up) => edge + V(x + across * Half, 0.012f, -0.006f) + rise * up;
             m.Face((i + course) % 3 == 0 ? tiles.Lighter(0.26f) : tiles.Darker(0.09f), Vector3.UnitY,
-                Corner(-1, 0.9f), Corner(1, 0.9f), Corner(1, 0.35f), Corner(0.5f, 0.08f), Corner(-0.5f, 0.08f), Corner(-1, 0.35f));
+                Corner(-1, 0.9f), Corner(1, 0.9f), Corner(1, 0.35f), Corner(0.5f, 0.08f), Corner(-0.5f, 0.08f),
+                    Corner(-1, 0.35f));
         });
     }
 

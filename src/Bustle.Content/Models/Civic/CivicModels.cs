@@ -31,10 +31,12 @@ public static class CivicModels
             m.ArchWindow(V(1.68f, 0.95f, Front), 0.75f, 1.35f, Cream);
             m.FlowerBox(V(1.68f, 0.35f, Front - 0.22f), 1, Pine, Lemon, Snow);
             m.Porthole(V(1.6f, 3.5f, -1.85f), 0.26f, Cream);
-            Spaced(4, 4.22f, 4.64f, (i, y) => m.Cylinder(V(1.2f + i % 2 * 0.05f, y, -0.3f), 0.32f, 0.13f, i % 2 == 0 ? Gold : Lemon));
+            Spaced(4, 4.22f, 4.64f, (i, y) =>
+                m.Cylinder(V(1.2f + i % 2 * 0.05f, y, -0.3f), 0.32f, 0.13f, i % 2 == 0 ? Gold : Lemon));
         });
         using var sack = m.At(V(0, 4.3f, -0.05f), pitch: 22, scale: 1.08f);
-        m.Lathe(Vector3.Zero, Wood.Lighter(0.12f), 12, smooth: true, (0.6f, 0), (0.92f, 0.35f), (0.9f, 0.9f), (0.3f, 1.5f), (0.55f, 1.9f), (0, 1.7f));
+        m.Lathe(Vector3.Zero, Wood.Lighter(0.12f), 12, smooth: true, (0.6f, 0), (0.92f, 0.35f), (0.9f, 0.9f), (0.3f, 1.5f),
+            (0.55f, 1.9f), (0, 1.7f));
         m.Torus(V(0, 1.5f, 0), 0.32f, 0.09f, Cherry, 10);
         using (m.At(V(0, 0.72f, -0.92f), pitch: 8))
             m.GiantCoin(0.52f);
@@ -49,7 +51,8 @@ public static class CivicModels
         m.Box(V(0, 0.3f, 0.15f), V(4.5f, 2.7f, 3.4f), Dough);
         m.Medal(V(0, 1.25f, -1.7f), 0.82f, 0.2f, Slate);
         m.Medal(V(0, 1.25f, -1.78f), 0.66f, 0.1f, Gold);
-        Spaced(3, 0, 120, (_, angle) => m.Piping(0.05f, Snow, V(0, 1.25f, -1.85f) + OnDial(angle, 0.48f), V(0, 1.25f, -1.85f) - OnDial(angle, 0.48f)));
+        Spaced(3, 0, 120, (_, angle) =>
+            m.Piping(0.05f, Snow, V(0, 1.25f, -1.85f) + OnDial(angle, 0.48f), V(0, 1.25f, -1.85f) - OnDial(angle, 0.48f)));
         m.Bead(V(0, 1.25f, -1.88f), 0.16f, Slate);
         m.Patch(V(0, 0.39f, -1.85f), 1.2f, 0.4f, Cherry);
         m.Box(V(0, 0, -2.17f), V(1.2f, 0.22f, 0.3f), Cherry, 0);
@@ -67,5 +70,6 @@ public static class CivicModels
         m.Cylinder(V(0, 3.1f, 0.45f), 1.3f, 0.75f, Snow, sides: 16);
         m.Torus(V(0, 3.85f, 0.45f), 1.36f, 0.1f, Gold, 16);
         m.Striped(V(0, 3.85f, 0.45f), [Azure, Sky], 16, (1.38f, 0), (1.25f, 0.4f), (0.85f, 0.8f), (0.25f, 1), (0, 1.15f));
-    }, MovingParts.Rocking(5, V(0, 40, 0), m => m.GiantCoin(0.95f)).At(0, 5.75f, 0.3f).Turned(x: 25), MovingParts.Twinkle(3, 0.4f).At(0.7f, 6.3f, 0.3f));
+    }, MovingParts.Rocking(5, V(0, 40, 0), m => m.GiantCoin(0.95f)).At(0, 5.75f, 0.3f).Turned(x: 25),
+        MovingParts.Twinkle(3, 0.4f).At(0.7f, 6.3f, 0.3f));
 }

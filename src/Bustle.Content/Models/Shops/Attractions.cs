@@ -14,7 +14,8 @@ internal static class Attractions
         m.Walls(Plum.Darker(0.25f), Coal, 3.1f);
         m.FlatRoof(3.1f, Plum, Coal);
         using var neon = m.Glowing();
-        m.Piping(0.06f, Neon, V(-2.35f, 3.5f, -1.88f), V(2.35f, 3.5f, -1.88f), V(2.35f, 3.5f, 1.88f), V(-2.35f, 3.5f, 1.88f), V(-2.35f, 3.5f, -1.88f));
+        m.Piping(0.06f, Neon, V(-2.35f, 3.5f, -1.88f), V(2.35f, 3.5f, -1.88f), V(2.35f, 3.5f, 1.88f), V(-2.35f, 3.5f, 1.88f),
+            V(-2.35f, 3.5f, -1.88f));
         m.Piping(0.06f, Pink, V(-2.28f, 0.4f, -1.98f), V(-2.28f, 2.85f, -1.98f), V(2.28f, 2.85f, -1.98f), V(2.28f, 0.4f, -1.98f));
         Spaced(7, -1.8f, 1.8f, (_, x) => m.Patch(V(x, 3.26f, 0), 0.04f, 3.5f, Purple));
         Spaced(5, -1.2f, 1.2f, (_, z) => m.Patch(V(0, 3.26f, z), 4.4f, 0.05f, Purple));
@@ -45,7 +46,8 @@ internal static class Attractions
         Spaced(9, -64, 64, (i, angle) =>
         {
             using (m.At(V(0, 3.3f, 1), pitch: 15, roll: angle))
-                m.Extrude(Vector3.Zero, 0.15f, i % 2 == 0 ? Gold : Navy, new(0, 0), new(0.34f, 2.4f), new(0, 2.7f), new(-0.34f, 2.4f));
+                m.Extrude(Vector3.Zero, 0.15f, i % 2 == 0 ? Gold : Navy,
+                    new(0, 0), new(0.34f, 2.4f), new(0, 2.7f), new(-0.34f, 2.4f));
         });
         m.RoofShade(V(0, 3.35f, -0.85f), 1.1f, 0.8f);
         m.Box(V(0, 2.5f, Front), V(4.4f, 0.95f, 0.6f), Cherry);
@@ -56,13 +58,16 @@ internal static class Attractions
         {
             m.Box(V(x, 0.55f, Front), V(1.15f, 1.5f, 0.12f), Gold, 0);
             m.Glazing(V(x, 0.65f, Front - 0.07f), 0.95f, 1.3f, i == 0 ? Navy : Blush);
-            m.Extrude(V(x, 1.3f, Front - 0.1f), 0.02f, i == 0 ? Lemon : Cherry, i == 0 ? Outlines.Star(0.4f, 0.2f) : BuildingShapes.Heart(0.35f));
+            m.Extrude(V(x, 1.3f, Front - 0.1f), 0.02f, i == 0 ? Lemon : Cherry,
+                i == 0 ? Outlines.Star(0.4f, 0.2f) : BuildingShapes.Heart(0.35f));
         });
         m.Patch(V(0, 0.14f, Front - 0.3f), 1.1f, 0.42f, Cherry);
         using var tub = m.At(V(0, 3.45f, -0.8f), pitch: 16);
         m.Striped(Vector3.Zero, [Cherry, Snow], 16, (0.7f, 0), (1.02f, 1.8f));
-        Around(8, (i, angle) => m.Ball(OnRing(angle, 0.76f, 1.9f + i % 2 * 0.1f), 0.34f, i % 2 == 0 ? Lamplight : Cream, 6, smooth: false));
-        Around(4, (i, angle) => m.Ball(OnRing(angle + 20, 0.33f, 2.25f + i % 2 * 0.15f), 0.37f, i % 2 == 0 ? Lemon : Lamplight, 6, smooth: false));
+        Around(8, (i, angle) =>
+            m.Ball(OnRing(angle, 0.76f, 1.9f + i % 2 * 0.1f), 0.34f, i % 2 == 0 ? Lamplight : Cream, 6, smooth: false));
+        Around(4, (i, angle) =>
+            m.Ball(OnRing(angle + 20, 0.33f, 2.25f + i % 2 * 0.15f), 0.37f, i % 2 == 0 ? Lemon : Lamplight, 6, smooth: false));
     }, Reel(-1.6f), Reel(1.6f));
 
     public static Node ArtGallery() => GlassDoorShop(Coal, Snow, m =>
@@ -110,7 +115,8 @@ internal static class Attractions
             using (m.At(V(Bay, 1.3f, Front - 0.15f), scale: 0.3f))
                 Fish(m, Lemon);
             m.StarSign(V(2.05f, 0.35f, Front - 0.12f), 0.28f, Orange);
-            Spaced(3, -0.25f, 0.25f, (i, x) => m.Rod(V(1.95f, 2.8f, -1.4f), V(1.95f + x, 3.5f + i % 2 * 0.25f, -1.4f), 0.1f, Pink, endRadius: 0.13f));
+            Spaced(3, -0.25f, 0.25f, (i, x) =>
+                m.Rod(V(1.95f, 2.8f, -1.4f), V(1.95f + x, 3.5f + i % 2 * 0.25f, -1.4f), 0.1f, Pink, endRadius: 0.13f));
         });
         m.Cylinder(V(0, 2.85f, -0.2f), 1.4f, 0.3f, Navy, sides: 18);
 
@@ -119,7 +125,7 @@ internal static class Attractions
         m.Hoop(Vector3.Zero, 1.72f, 0.09f, Sky.Lighter(0.6f), 24);
         using var shine = m.Glowing();
         Spaced(3, 1.7f, 1.1f, (i, radius) => m.Dot(V(-i * 0.06f, i * 0.12f, -i * 0.01f), radius, Azure.Mix(Neon, i * 0.2f), 24));
-        m.Decal(V(0, 0, -0.04f), Dough, [.. Enumerable.Range(-3, 7).Select(i => OnDial(180 + i * 16, 1.68f)).Select(p => new Vector2(p.X, p.Y))]);
+        m.Decal(V(0, 0, -0.04f), Dough, BuildingShapes.Curve(1.68f, 132, 228, 6));
         Spaced(5, -0.95f, 0.95f, (i, x) => m.Decal(V(x, -1.25f, -0.05f), i % 2 == 0 ? Pine : Pink,
             new(0, 0), new(0.14f, 0.3f), new(x * 0.3f, 0.9f - i % 2 * 0.35f), new(-0.14f, 0.3f)));
         m.Piping(0.07f, Snow, OnDial(-65, 1.42f, -0.1f), OnDial(-48, 1.42f, -0.1f), OnDial(-30, 1.42f, -0.1f));

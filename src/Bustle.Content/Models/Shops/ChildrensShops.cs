@@ -48,8 +48,10 @@ internal static class ChildrensShops
         {
             m.ArchWindow(V(1.45f, 0.75f, Front), 0.85f, 1.15f, Snow, Lamplight);
             Spaced(3, 1.1f, 1.8f, (i, x) => m.Dome(V(x, 0.1f, Front - 0.22f), V(0.19f, 0.42f, 0.19f), Rainbow[i + 1], 6));
-            Spaced(7, 0, 1.98f, (i, y) => m.Cylinder(V(2.25f, y, Front - 0.1f), 0.14f, 0.33f, i % 2 == 0 ? Cherry : Snow, sides: 6));
-            Spaced(6, 0, 5, (i, _) => m.Bead(V(1 + i % 2 * 0.9f, 3.48f - i % 2 * 0.65f, i / 2 * 1.2f - 1.2f), 0.22f, i % 3 == 0 ? Lemon : i % 3 == 1 ? Mint : Snow));
+            Spaced(7, 0, 1.98f, (i, y) =>
+                m.Cylinder(V(2.25f, y, Front - 0.1f), 0.14f, 0.33f, i % 2 == 0 ? Cherry : Snow, sides: 6));
+            Spaced(6, 0, 5, (i, _) => m.Bead(V(1 + i % 2 * 0.9f, 3.48f - i % 2 * 0.65f, i / 2 * 1.2f - 1.2f), 0.22f,
+                i % 3 == 0 ? Lemon : i % 3 == 1 ? Mint : Snow));
         });
         m.Rod(V(0, 3.9f, -1.2f), V(0, 5.2f, -0.5f), 0.11f, Lemon);
     }, MovingParts.Wheeling(7, m =>
@@ -73,7 +75,8 @@ internal static class ChildrensShops
         {
             Spaced(2, 2.6f, 2.92f, (_, y) => m.Medal(V(0.58f, y, Front - 0.15f), 0.2f, 0.16f, Snow, 8));
             m.Porthole(V(Bay, 1.15f, Front), 0.34f, Orange);
-            Spaced(4, -54, 54, (_, angle) => m.Medal(V(Bay, 1.2f, Front - 0.08f) + OnDial(angle, 0.68f), 0.15f, 0.08f, Orange, 8));
+            Spaced(4, -54, 54, (_, angle) =>
+                m.Medal(V(Bay, 1.2f, Front - 0.08f) + OnDial(angle, 0.68f), 0.15f, 0.08f, Orange, 8));
             m.Cylinder(V(Bay, 0.1f, Front - 0.22f), 0.28f, 0.2f, Cherry, 0.22f);
             m.Disc(V(Bay, 0.31f, Front - 0.22f), 0.17f, 0.17f, Cocoa, 8);
         });

@@ -14,7 +14,8 @@ internal static class Eateries
             m.Striped(Vector3.Zero, [Mint, Snow], 24, (1.95f, 0), (1.95f, 2.7f));
             m.Cylinder(Vector3.Zero, 2, 0.45f, Teal, sides: 24);
             m.Dome(V(0, 2.7f, 0), V(2.05f, 0.7f, 2.05f), Pink, 20);
-            Spaced(11, -100, 100, (i, angle) => m.Ball(OnRing(angle, 1.85f, 2.7f), V(0.32f, i % 2 == 0 ? 0.5f : 0.3f, 0.28f), Pink, 7));
+            Spaced(11, -100, 100, (i, angle) =>
+                m.Ball(OnRing(angle, 1.85f, 2.7f), V(0.32f, i % 2 == 0 ? 0.5f : 0.3f, 0.28f), Pink, 7));
             Around(18, (i, angle) =>
             {
                 using (m.At(i % 2 == 0 ? OnRing(angle, 1.55f, 3.14f) : OnRing(angle, 1.1f, 3.28f), yaw: i * 67))
@@ -40,7 +41,8 @@ internal static class Eateries
     {
         m.Walls(Brick.Darker(0.12f), Cocoa);
         m.Brickwork(Brick.Lighter(0.15f), 2.9f);
-        m.Displays(Cream, Lamplight, 2, i => m.Lathe(Vector3.Zero, i % 2 == 0 ? Cocoa : Pine, 8, smooth: true, (0.14f, 0), (0.22f, 0.42f), (0, 0.5f)));
+        m.Displays(Cream, Lamplight, 2, i =>
+            m.Lathe(Vector3.Zero, i % 2 == 0 ? Cocoa : Pine, 8, smooth: true, (0.14f, 0), (0.22f, 0.42f), (0, 0.5f)));
         m.Awnings(Pine, Cream);
         m.FlatRoof(2.9f, Cocoa, Wood, Wood.Lighter(0.15f));
         m.BothSides(() => m.PottedTree(V(1.9f, 3.05f, 1.35f), Cream));
@@ -48,7 +50,8 @@ internal static class Eateries
         m.RoofShade(V(0, 3.05f, -0.3f), 1.7f, 1.45f);
         using var cup = m.At(V(0, 3.2f, -0.15f), pitch: 6);
         m.Lathe(Vector3.Zero, Cream, 18, smooth: true, (0.8f, -0.1f), (1.5f, 0.2f), (1.42f, 0.25f), (0, 0.1f));
-        m.Lathe(Vector3.Zero, Snow, 18, smooth: true, (0.5f, 0.1f), (0.92f, 0.55f), (1.12f, 1.15f), (1.16f, 1.8f), (1.03f, 1.8f), (1, 1.6f));
+        m.Lathe(Vector3.Zero, Snow, 18, smooth: true, (0.5f, 0.1f), (0.92f, 0.55f), (1.12f, 1.15f), (1.16f, 1.8f),
+            (1.03f, 1.8f), (1, 1.6f));
         m.Lathe(Vector3.Zero, Pine, 18, smooth: true, (1.135f, 1.15f), (1.16f, 1.5f));
         m.Disc(V(0, 1.66f, 0), 1.03f, 1.03f, Cocoa, 18);
         m.Hoop(V(1.3f, 1.1f, 0), 0.42f, 0.13f, Snow, 10);
@@ -61,8 +64,9 @@ internal static class Eateries
         m.Box(Vector3.Zero, V(4.8f, 2.6f, WallDepth), Cherry, 0.4f);
         m.Box(V(0, 2.35f, 0), V(5, 0.22f, 4), Steel, 0.09f);
         m.Box(V(0, 2.57f, 0), V(4.9f, 0.55f, 3.9f), Cherry, 0.22f);
-        Spaced(30, 0, 29, (i, _) => m.Patch(V(i % 6 * 0.7f - 1.75f, 3.125f, i / 6 * 0.62f - 1.24f), 0.7f, 0.62f, (i + i / 6) % 2 == 0 ? Snow : Teal));
-        Spaced(24, 0, 23, (i, _) => m.Pane(V(i / 2 * 0.33f - 1.82f, 0.15f + i % 2 * 0.28f, Front - 0.01f), 0.33f, 0.28f, (i + i / 2) % 2 == 0 ? Snow : Coal));
+        m.Chequer(V(0, 3.125f, 0), 6, 5, 0.68f, Snow, Teal);
+        using (m.At(V(0, 0.42f, Front - 0.01f), pitch: -90))
+            m.Chequer(Vector3.Zero, 13, 2, 0.3f, Snow, Coal);
         m.BothSides(() => m.Casement(V(1.42f, 0.95f, Front), 1.1f, 1.05f, Steel));
         m.RoofShade(V(0, 3.12f, -0.4f), 1.6f, 1.2f);
         m.Bulbs(V(-2.1f, 2.75f, -1.96f), V(2.1f, 2.75f, -1.96f), 12, Lamplight);
@@ -74,7 +78,8 @@ internal static class Eateries
         m.Cylinder(V(0, 0.94f, 0), 1.24f, 0.22f, Cherry, sides: 14);
         Around(9, (_, angle) => m.Ball(OnRing(angle, 0.95f, 1.24f), V(0.42f, 0.11f, 0.42f), Leaf, 6));
         m.Dome(V(0, 1.32f, 0), V(1.24f, 0.95f, 1.24f), Crust, 16);
-        Around(12, (i, angle) => m.Ball(i % 2 == 0 ? OnRing(angle, 0.85f, 2) : OnRing(angle, 0.45f, 2.19f), V(0.1f, 0.05f, 0.07f), Cream, 4));
+        Around(12, (i, angle) =>
+            m.Ball(i % 2 == 0 ? OnRing(angle, 0.85f, 2) : OnRing(angle, 0.45f, 2.19f), V(0.1f, 0.05f, 0.07f), Cream, 4));
     }).At(0, 3.45f, -0.45f).Turned(x: 18).Scaled(1.15f));
 
     public static Node Pizzeria() => Shop(Pine, Brick, m =>
@@ -120,7 +125,8 @@ internal static class Eateries
         m.RoofShade(V(0, 3.91f, -0.3f), 1.4f, 0.75f);
         m.BothSides(() => m.Pillar(V(1.45f, 3.9f, 1), 1.7f, Cherry, Coal, 0.13f));
         m.Box(V(0, 5.1f, 1), V(3.4f, 0.2f, 0.2f), Cherry, 0);
-        m.Extrude(V(0, 5.55f, 1), 0.4f, Coal, new(-1.8f, 0), new(1.8f, 0), new(2.15f, 0.42f), new(1.2f, 0.22f), new(-1.2f, 0.22f), new(-2.15f, 0.42f));
+        m.Extrude(V(0, 5.55f, 1), 0.4f, Coal,
+            new(-1.8f, 0), new(1.8f, 0), new(2.15f, 0.42f), new(1.2f, 0.22f), new(-1.2f, 0.22f), new(-2.15f, 0.42f));
     }, MovingParts.Floating(3, 0.07f, m =>
     {
         m.Box(Vector3.Zero, V(2.2f, 0.85f, 1), Snow, 0.25f);

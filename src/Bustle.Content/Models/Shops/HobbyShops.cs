@@ -42,7 +42,8 @@ internal static class HobbyShops
         m.Band(2.35f, 0.2f, Lemon);
         m.Displays(Snow, Sky, 2, i => m.Hoop(V(0, 0.32f, 0), 0.25f, 0.06f, i % 3 == 0 ? Cherry : Coal, 8));
         using var bicycle = m.At(BicycleFoot, pitch: BicycleLean);
-        var (rear, crank, saddle, head) = (V(-1.25f, 0, -0.1f), V(-0.15f, 0, -0.1f), V(-0.55f, 1.15f, -0.1f), V(0.85f, 1.2f, -0.1f));
+        var (rear, crank, saddle, head) = (V(-1.25f, 0, -0.1f), V(-0.15f, 0, -0.1f), V(-0.55f, 1.15f, -0.1f),
+            V(0.85f, 1.2f, -0.1f));
         m.Piping(0.1f, Cherry, saddle, rear, crank, saddle, head, crank);
         m.Piping(0.1f, Cherry, V(1.25f, 0, -0.1f), head);
         m.Piping(0.08f, Slate, head, V(0.75f, 1.65f, -0.1f), V(0.3f, 1.7f, -0.3f));
@@ -72,7 +73,8 @@ internal static class HobbyShops
                 m.Dot(V(Bay, y, Front - 0.28f), 0.13f, Coal);
             });
         });
-    }, MovingParts.Rocking(2, V(0, 0, 4), Guitar).At(-0.75f, 4.15f, -0.2f).Turned(x: 30, z: -48), MovingParts.Rising(Quaver).At(-1.5f, 4.7f, 0.9f));
+    }, MovingParts.Rocking(2, V(0, 0, 4), Guitar).At(-0.75f, 4.15f, -0.2f).Turned(x: 30, z: -48),
+        MovingParts.Rising(Quaver).At(-1.5f, 4.7f, 0.9f));
 
     public static Node Sports() => GlassDoorShop(Azure, Orange, m =>
     {
@@ -87,7 +89,8 @@ internal static class HobbyShops
         m.BothSides(() =>
         {
             m.Piping(0.06f, Snow, V(1.6f, 3, -1.1f), V(1.75f, 3.75f, -1.1f), V(1.75f, 3.75f, 0.1f), V(1.6f, 3, 0.1f));
-            m.Face(Snow.WithAlpha(0.6f), Vector3.UnitY, V(1.75f, 3.75f, -1.1f), V(1.75f, 3.75f, 0.1f), V(2.2f, 3.1f, 0.1f), V(2.2f, 3.1f, -1.1f));
+            m.Face(Snow.WithAlpha(0.6f), Vector3.UnitY, V(1.75f, 3.75f, -1.1f), V(1.75f, 3.75f, 0.1f), V(2.2f, 3.1f, 0.1f),
+                V(2.2f, 3.1f, -1.1f));
             m.Piping(0.07f, Slate, V(1.95f, 3, 1), V(1.95f, 5, 1));
             m.Box(V(1.95f, 4.8f, 0.9f), V(0.85f, 0.6f, 0.16f), Navy, 0);
             Spaced(2, 4.97f, 5.23f, (_, y) => m.Bulbs(V(1.7f, y, 0.8f), V(2.2f, y, 0.8f), 3, Lamplight));

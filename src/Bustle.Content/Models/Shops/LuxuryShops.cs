@@ -7,8 +7,8 @@ namespace Bustle.Content.Models.Shops;
 /// <summary>The gilded shops at the far end of the street.</summary>
 internal static class LuxuryShops
 {
-    private const float DialLean = 12;
-    private static readonly Vector3 Dial = V(0, 3.8f, Front - 0.36f);
+    private const float DialLean = 7;
+    private static readonly Vector3 Dial = V(0, 3.8f, Front - 0.22f);
 
     public static Node Perfumery() => Shop(Purple, Gold, m =>
     {
@@ -25,7 +25,8 @@ internal static class LuxuryShops
         m.BothSides(() =>
         {
             m.Cylinder(V(2.02f, 2.8f, -1.55f), 0.42f, 0.7f, Snow);
-            m.Lathe(V(2.02f, 3.5f, -1.55f), Gold, 10, smooth: true, (0.36f, 0), (0.5f, 0.25f), (0.38f, 0.55f), (0.1f, 0.8f), (0, 1.15f));
+            m.Lathe(V(2.02f, 3.5f, -1.55f), Gold, 10, smooth: true, (0.36f, 0), (0.5f, 0.25f), (0.38f, 0.55f), (0.1f, 0.8f),
+                (0, 1.15f));
         });
         m.RoofShade(V(0, 3.81f, -0.6f), 1.2f, 0.6f);
         using var bottle = m.At(V(0, 3.9f, -0.7f), pitch: 24, scale: 1.12f);
@@ -89,7 +90,8 @@ internal static class LuxuryShops
         m.Cylinder(V(0, 1.5f, 0), 0.25f, 0.3f, Gold, 0.45f, sides: 8);
         using (m.At(V(0, 1.45f, 0)))
             Brilliant(m, Sky);
-    }).At(0, 3.7f, -0.5f).Turned(x: 22).Scaled(1.1f), MovingParts.Twinkle(2.1f, 0.5f).At(0.8f, 6.4f, -0.2f), MovingParts.Twinkle(2.9f, 0.4f).At(-0.9f, 5.6f, -0.5f));
+    }).At(0, 3.7f, -0.5f).Turned(x: 22).Scaled(1.1f), MovingParts.Twinkle(2.1f, 0.5f).At(0.8f, 6.4f, -0.2f),
+        MovingParts.Twinkle(2.9f, 0.4f).At(-0.9f, 5.6f, -0.5f));
 
     private static Node ClockHand(float seconds, float length, float start, Color color) => MovingParts.Wheeling(seconds, m =>
         m.Extrude(V(0, 0, -length / 8), 0.03f, color, new(0, -0.2f), new(0.11f, 0), new(0, length), new(-0.11f, 0)))
@@ -110,8 +112,10 @@ internal static class LuxuryShops
     private static void Brilliant(MeshBuilder m, Color color)
     {
         using var shine = m.Glowing();
-        m.Striped(Vector3.Zero, [color.Mix(Azure, 0.35f), color, color.Darker(0.15f), color.Lighter(0.3f)], 8, (0, 0), (1.05f, 1.05f));
-        m.Striped(Vector3.Zero, [color.Lighter(0.7f), color.Mix(Azure, 0.2f), color.Lighter(0.35f), color], 8, (1.05f, 1.05f), (0.62f, 1.5f));
+        m.Striped(Vector3.Zero, [color.Mix(Azure, 0.35f), color, color.Darker(0.15f), color.Lighter(0.3f)], 8, (0, 0),
+            (1.05f, 1.05f));
+        m.Striped(Vector3.Zero, [color.Lighter(0.7f), color.Mix(Azure, 0.2f), color.Lighter(0.35f), color], 8, (1.05f, 1.05f),
+            (0.62f, 1.5f));
         m.Striped(Vector3.Zero, [color.Lighter(0.8f)], 8, (0.62f, 1.5f), (0, 1.5f));
     }
 }

@@ -13,14 +13,15 @@ internal static class Outfitters
         m.Boards(Sky.Lighter(0.5f), 2.9f);
         m.HippedRoof(V(0, 3, 0), V(4.95f, 0.85f, 4), new(4.1f, 3), Navy, 3);
         m.Box(V(0, 3.85f, 0), V(4.15f, 0.12f, 3.05f), Snow);
-        Spaced(35, 0, 34, (i, _) => m.Patch(V((i % 7 - 3) * 0.54f, 3.98f, (i / 7 - 2) * 0.54f), 0.54f, 0.54f, Azure.Lighter(i % 2 * 0.2f)));
+        m.Chequer(V(0, 3.98f, 0), 7, 5, 0.54f, Azure, Azure.Lighter(0.2f));
         m.RoofShade(V(0, 3.98f, -0.65f), 1.2f, 0.55f);
         m.BothSides(() =>
         {
             m.Casement(V(1.36f, 0.7f, Front), 0.9f, 1.3f, Navy);
             m.Awning(V(1.36f, 2.5f, Front - 0.03f), 1.2f, 5, Cherry, Snow);
             m.Extrude(V(0, 2.5f, Front - 0.1f), 0.12f, Cocoa,
-                new(0, 0.12f), new(0.22f, 0.24f), new(0.52f, 0.04f), new(0.74f, 0.2f), new(0.6f, -0.14f), new(0.25f, -0.18f), new(0, -0.05f));
+                new(0, 0.12f), new(0.22f, 0.24f), new(0.52f, 0.04f), new(0.74f, 0.2f), new(0.6f, -0.14f), new(0.25f, -0.18f),
+                new(0, -0.05f));
             m.Porthole(V(1.3f, 3.42f, -1.85f), 0.2f, Snow);
         });
     }, BarberPole(-2.2f), BarberPole(2.2f), Blade(1), Blade(-1));
@@ -45,7 +46,8 @@ internal static class Outfitters
         m.Disc(V(-1.1f, 2.46f, 0), 0.58f, 0.52f, Plum.Darker(0.3f), 12);
         m.Extrude(V(-0.95f, 1.3f, -0.64f), 0.06f, Lemon,
             new(0.2f, 0.65f), new(-0.4f, -0.1f), new(-0.05f, -0.1f), new(-0.2f, -0.65f), new(0.4f, 0.14f), new(0.05f, 0.14f));
-        Spaced(4, 0, 1, (_, along) => m.Rod(V(along * 0.9f - 0.27f, 2 - along * 0.8f, -0.67f), V(along * 0.9f - 0.27f, 2 - along * 0.8f, 0.67f), 0.1f, Snow));
+        Spaced(4, 0, 1, (_, along) => m.Rod(V(along * 0.9f - 0.27f, 2 - along * 0.8f, -0.67f),
+            V(along * 0.9f - 0.27f, 2 - along * 0.8f, 0.67f), 0.1f, Snow));
     });
 
     public static Node Hats() => Shop(Plum, Gold, m =>
@@ -79,16 +81,17 @@ internal static class Outfitters
     }).At(0, 3.4f, -0.2f).Turned(x: 12).Scaled(1.1f));
 
     private static Vector2[] ShoeProfile =>
-        [new(-1.8f, 0), new(1.6f, 0), new(1.5f, 0.5f), new(0.6f, 0.78f), new(-0.2f, 1.45f), new(-0.45f, 1.9f), new(-1.75f, 1.9f), new(-1.68f, 1.1f)];
+        [new(-1.8f, 0), new(1.6f, 0), new(1.5f, 0.5f), new(0.6f, 0.78f), new(-0.2f, 1.45f), new(-0.45f, 1.9f),
+            new(-1.75f, 1.9f), new(-1.68f, 1.1f)];
 
     private static Node BarberPole(float x) => MovingParts.Revolving(2, m =>
     {
         Color[] stripes = [Cherry, Snow, Azure, Snow];
         Around(8, (side, angle) => Spaced(8, 0, 1.4f, (level, y) =>
         {
-            Vector3 Corner(float turn, float up) => OnRing(angle + turn, 0.2f, y + up);
-            m.Face(stripes[(level - side / 2 + 8) % 4], OnRing(angle, 1, 0),
-                Corner(0, side % 2 * 0.1f), Corner(45, side % 2 * 0.1f + 0.1f), Corner(45, side % 2 * 0.1f + 0.3f), Corner(0, side % 2 * 0.1f + 0.2f));
+            Vector3 Corner(float turn, float up) => OnRing(angle + turn, 0.2f, y + side % 2 * 0.1f + up);
+            var stripe = stripes[(level - side / 2 + 8) % 4];
+            m.Face(stripe, OnRing(angle, 1, 0), Corner(0, 0), Corner(45, 0.1f), Corner(45, 0.3f), Corner(0, 0.2f));
         }));
         Spaced(2, 0.05f, 1.75f, (_, y) => m.Ball(V(0, y, 0), 0.26f, Gold, 8));
     }).At(x, 0.5f, Front - 0.22f);
@@ -97,7 +100,8 @@ internal static class Outfitters
     {
         using var mirrored = m.Stretched(V(side, 1, 1));
         using var opened = m.At(V(0, 0, side * 0.07f), roll: 24);
-        m.Extrude(Vector3.Zero, 0.12f, side > 0 ? Snow : Steel, new(-0.12f, -0.5f), new(0.12f, -0.5f), new(0.24f, 0.2f), new(0.12f, 1.85f), new(-0.16f, 1.3f), new(-0.26f, 0.2f));
+        m.Extrude(Vector3.Zero, 0.12f, side > 0 ? Snow : Steel,
+            new(-0.12f, -0.5f), new(0.12f, -0.5f), new(0.24f, 0.2f), new(0.12f, 1.85f), new(-0.16f, 1.3f), new(-0.26f, 0.2f));
         m.Hoop(V(0.12f, -0.9f, 0), 0.38f, 0.14f, Cherry, 12);
         m.Medal(V(0, 0, -0.12f), 0.13f, 0.1f, Gold, 8);
     }).At(0, 5.25f, -0.55f).Turned(x: 35).Scaled(1.1f);

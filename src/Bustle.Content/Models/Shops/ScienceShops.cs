@@ -35,7 +35,8 @@ internal static class ScienceShops
     }, MovingParts.Rocking(4, V(0, 0, 14), m => Spaced(2, 1, -1, (i, end) =>
     {
         using (m.Stretched(V(1, end, 1)))
-            m.Lathe(Vector3.Zero, i == 0 ? Cherry : Snow, 12, smooth: true, (0.52f, 0), (0.52f, 0.7f), (0.44f, 0.98f), (0.25f, 1.16f), (0, 1.22f));
+            m.Lathe(Vector3.Zero, i == 0 ? Cherry : Snow, 12, smooth: true, (0.52f, 0), (0.52f, 0.7f), (0.44f, 0.98f),
+                (0.25f, 1.16f), (0, 1.22f));
     })).At(1.1f, 4.45f, 0.1f).Turned(x: 25, z: -30));
 
     public static Node RobotLab() => GlassDoorShop(Slate, Lemon, m =>
@@ -103,13 +104,16 @@ internal static class ScienceShops
         m.Ball(Vector3.Zero, 0.32f, Cherry, 8);
         m.Piping(0.17f, Steel, Vector3.Zero, V(0.75f, 0.05f, -0.2f), V(0.95f, 0.7f, -0.3f));
         m.Extrude(V(0.97f, 0.65f, -0.3f), 0.25f, Lemon,
-            new(0, 0), new(0.34f, 0.25f), new(0.22f, 0.65f), new(0.1f, 0.3f), new(-0.1f, 0.3f), new(-0.22f, 0.65f), new(-0.34f, 0.25f));
+            new(0, 0), new(0.34f, 0.25f), new(0.22f, 0.65f), new(0.1f, 0.3f), new(-0.1f, 0.3f), new(-0.22f, 0.65f),
+            new(-0.34f, 0.25f));
     }).At(side * 1.05f, 3.95f, -0.4f);
 
     private static void Telescope(MeshBuilder m)
     {
         (float, float)[] dome = [(1.72f, 0), (1.62f, 0.55f), (1.3f, 1.1f), (0.75f, 1.52f), (0, 1.7f)];
-        m.Striped(Vector3.Zero, [Navy.Darker(0.4f), .. Enumerable.Range(0, 14).Select(i => i % 2 == 0 ? Snow : Steel), Navy.Darker(0.4f)], 16, dome);
+        var slit = Navy.Darker(0.4f);
+        var panels = Enumerable.Range(0, 14).Select(i => i % 2 == 0 ? Snow : Steel);
+        m.Striped(Vector3.Zero, [slit, .. panels, slit], 16, dome);
         using var aimed = m.At(V(0, 0.5f, 0), pitch: -36);
         m.Cylinder(Vector3.Zero, 0.34f, 2, Gold, sides: 12);
         m.Cylinder(V(0, 1.85f, 0), 0.42f, 1.2f, Azure, 0.5f, sides: 12);

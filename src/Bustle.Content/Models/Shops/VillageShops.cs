@@ -56,7 +56,8 @@ internal static class VillageShops
     {
         m.Walls(Cream, Stone, 2.8f);
         m.BothSides(() => m.Box(V(2.28f, 0, Front), V(0.18f, 2.8f, 0.1f), Cocoa, 0));
-        m.Displays(Cocoa, Lamplight, 3, i => m.Ball(V(0, 0.2f, 0), i % 2 == 0 ? V(0.2f, 0.2f, 0.18f) : V(0.13f, 0.55f, 0.13f), Crust, 7));
+        m.Displays(Cocoa, Lamplight, 3, i =>
+            m.Ball(V(0, 0.2f, 0), i % 2 == 0 ? V(0.2f, 0.2f, 0.18f) : V(0.13f, 0.55f, 0.13f), Crust, 7));
         m.Awnings(Azure, Snow);
         m.HippedRoof(V(0, 2.9f, 0), V(5, 1.3f, 4.1f), new(3.9f, 0.3f), Hex(0x4C7FD9), 6);
         m.Chimney(V(1.65f, 3.4f, 0.8f), 1.3f, Brick);
@@ -77,7 +78,8 @@ internal static class VillageShops
         m.BothSides(() =>
         {
             Spaced(5, Front, -Front, (_, z) => m.Piping(0.07f, Snow, V(2.4f, 2.4f, z), V(0, 3.73f, z)));
-            Spaced(3, 0, 1, (_, up) => m.Piping(0.07f, Snow, V(2.4f - 2.4f * up, 2.4f + 1.33f * up, Front), V(2.4f - 2.4f * up, 2.4f + 1.33f * up, -Front)));
+            Spaced(3, 0, 1, (_, up) => m.Piping(0.07f, Snow, V(2.4f - 2.4f * up, 2.4f + 1.33f * up, Front),
+                V(2.4f - 2.4f * up, 2.4f + 1.33f * up, -Front)));
             m.Casement(V(Bay, 0.7f, Front), 1.3f, 1.5f, Snow, Mint.Mix(Teal, 0.4f));
             m.FlowerBox(V(Bay, 0.4f, Front - 0.25f), 1.45f, Wood, Pink, Lemon, Purple, Cherry);
             m.Piping(0.08f, Pine, V(0, 3.4f, 0), V(0.9f, 3.9f, -0.3f), V(1.5f, 4.1f, -0.3f));
@@ -102,13 +104,14 @@ internal static class VillageShops
         Color[] fruit = [Cherry, Lemon, Orange, Purple];
         Spaced(4, 0, 3, (i, _) =>
         {
-            using var tray = m.At(V(i < 2 ? -Bay : Bay, 0.3f + i % 2 * 0.65f, Front - 0.25f + i % 2 * 0.08f), pitch: -25);
+            using var tray = m.At(V(i < 2 ? -Bay : Bay, 0.3f + i % 2 * 0.65f, Front - 0.18f + i % 2 * 0.06f), pitch: -25);
             m.Box(Vector3.Zero, V(1.4f, 0.26f, 0.45f), Wood, 0);
             Spaced(4, -0.5f, 0.5f, (_, x) => m.Bead(V(x, 0.36f, 0), 0.19f, fruit[i]));
         });
         using (m.At(V(-0.45f, 4.55f, -0.6f), pitch: 15))
         {
-            m.Lathe(Vector3.Zero, Cherry, 14, smooth: true, (0, -0.95f), (0.55f, -1), (1, -0.45f), (1.17f, 0.2f), (1, 0.75f), (0.55f, 0.98f), (0, 0.72f));
+            m.Lathe(Vector3.Zero, Cherry, 14, smooth: true, (0, -0.95f), (0.55f, -1), (1, -0.45f), (1.17f, 0.2f), (1, 0.75f),
+                (0.55f, 0.98f), (0, 0.72f));
             m.Rod(V(0, 0.7f, 0), V(-0.12f, 1.45f, 0), 0.09f, Cocoa);
             using (m.At(V(0.42f, 1.3f, 0), roll: 25))
                 m.Ball(Vector3.Zero, V(0.5f, 0.12f, 0.28f), Leaf, 8);

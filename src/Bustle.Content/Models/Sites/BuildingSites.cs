@@ -35,7 +35,8 @@ internal sealed class BuildingSites : IContentSet
 
         var dust = MeshOf(m => m.Ball(Vector3.Zero, 0.7f, Cream, 7));
         var plank = MeshOf(m => m.Box(Vector3.Zero, V(1.1f, 0.14f, 0.3f), Wood, 0));
-        var debris = Group("debris", [.. Enumerable.Range(0, DebrisCount).Select(i => Model("piece", i % 2 == 0 ? dust : plank))])
+        var pieces = Enumerable.Range(0, DebrisCount).Select(i => Model("piece", i % 2 == 0 ? dust : plank));
+        var debris = Group("debris", [.. pieces])
             .At(0, 0.8f, 0)
             .With(new Emitter
             {
@@ -56,7 +57,7 @@ internal sealed class BuildingSites : IContentSet
         draw(m);
     }, moving);
 
-    private static Node StakedPlot() => Site(Crust.Mix(Wood, 0.5f), m =>
+    private static Node StakedPlot() => Site(Wood, m =>
     {
         Vector3[] corners = [V(-2.25f, 0.75f, -1.8f), V(-2.25f, 0.75f, 1.8f), V(2.25f, 0.75f, 1.8f), V(2.25f, 0.75f, -1.8f)];
         foreach (var corner in corners)
@@ -67,6 +68,8 @@ internal sealed class BuildingSites : IContentSet
         m.SandHeap(V(-1.4f, 0, 0.7f));
         m.PlankStack(V(1.5f, 0.09f, 0.5f));
         m.TrafficCone(V(1.5f, 0.09f, -1.1f));
+        m.Crate(V(-1.55f, 0.09f, -0.95f), 0.6f);
+        m.BlobShadow(V(0.3f, 0, 0), 1.1f, 0.4f);
     }, SiteProps.ComingSoon().At(0, 0, -0.3f));
 
     private static Node Footings() => Site(Wood, m =>
@@ -124,7 +127,8 @@ internal sealed class BuildingSites : IContentSet
         m.Cylinder(V(0.65f, 0.6f, 0.2f), 0.09f, 0.7f, Coal, sides: 6);
         m.Piping(0.17f, Orange, V(-0.7f, 0.4f, 0), V(-1.6f, 2.2f, 0), V(-2.6f, 1.1f, 0));
         m.Medal(V(-1.6f, 2.2f, -0.2f), 0.24f, 0.4f, Slate, 8);
-        m.Extrude(V(-2.6f, 0.8f, 0), 0.7f, Slate, new(0.15f, 0.4f), new(-0.35f, 0.3f), new(-0.45f, -0.15f), new(-0.1f, -0.45f), new(0.55f, -0.35f));
+        m.Extrude(V(-2.6f, 0.8f, 0), 0.7f, Slate,
+            new(0.15f, 0.4f), new(-0.35f, 0.3f), new(-0.45f, -0.15f), new(-0.1f, -0.45f), new(0.55f, -0.35f));
     }).At(1.2f, 0.6f, 0.3f), SiteProps.ComingSoon().At(-1.3f, 0, -1.7f).Scaled(0.6f));
 
     private static Node Scaffolded() => Site(Stone.Darker(0.12f), m =>
@@ -145,7 +149,8 @@ internal sealed class BuildingSites : IContentSet
     private static Node TowerCrane() => Site(Stone.Darker(0.12f), m =>
     {
         m.Hoarding(Purple);
-        Spaced(2, 1.2f, 2.3f, (_, y) => m.Piping(0.11f, Cherry, V(-2, y, -0.7f), V(0.4f, y, -0.7f), V(0.4f, y, 1.2f), V(-2, y, 1.2f), V(-2, y, -0.7f)));
+        Spaced(2, 1.2f, 2.3f, (_, y) =>
+            m.Piping(0.11f, Cherry, V(-2, y, -0.7f), V(0.4f, y, -0.7f), V(0.4f, y, 1.2f), V(-2, y, 1.2f), V(-2, y, -0.7f)));
         Spaced(2, -0.7f, 1.2f, (_, z) => Spaced(3, -2, 0.4f, (_, x) => m.Box(V(x, 0, z), V(0.18f, 2.5f, 0.18f), Cherry, 0)));
         m.Box(V(-0.8f, 1.1f, 0.25f), V(2.3f, 0.12f, 1.8f), Stone, 0);
         using (m.Shadowed())

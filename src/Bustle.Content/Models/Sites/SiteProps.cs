@@ -30,6 +30,7 @@ internal static class SiteProps
 
     public static void TrafficCone(this MeshBuilder m, Vector3 foot)
     {
+        using var shadow = m.Shadowed();
         m.Box(foot, V(0.5f, 0.07f, 0.5f), Orange, 0);
         m.Cone(foot, 0.22f, 0.8f, Orange, 8);
         m.Lathe(foot, Snow, 8, smooth: true, (0.15f, 0.3f), (0.1f, 0.48f));
@@ -38,6 +39,7 @@ internal static class SiteProps
     public static void Barrier(this MeshBuilder m, Vector3 foot)
     {
         using var placed = m.At(foot);
+        using var shadow = m.Shadowed();
         m.BothSides(() => m.Box(V(0.55f, 0, 0.08f), V(0.12f, 0.9f, 0.14f), Slate, 0));
         Spaced(5, -0.6f, 0.6f, (i, x) => m.Box(V(x, 0.45f, 0), V(0.3f, 0.34f, 0.08f), i % 2 == 0 ? Cherry : Snow, 0));
         using (m.Glowing())
@@ -72,7 +74,8 @@ internal static class SiteProps
         Spaced(2, -width / 2, width / 2, (_, z) =>
         {
             Spaced(2, -width / 2, width / 2, (_, y) => m.Piping(0.07f, Gold, V(0, y, z), V(length, y, z)));
-            m.Piping(0.05f, Gold, [.. Enumerable.Range(0, bays + 1).Select(i => V(length * i / bays, (i % 2 - 0.5f) * width, z))]);
+            var zigzag = Enumerable.Range(0, bays + 1).Select(i => V(length * i / bays, (i % 2 - 0.5f) * width, z));
+            m.Piping(0.05f, Gold, [.. zigzag]);
         });
     }
 }
