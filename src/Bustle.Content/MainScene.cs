@@ -1,6 +1,7 @@
 using Bustle.Content.Windows.Rewards;
 using Bustle.Game.Framework.Startup;
 using Bustle.Game.Logic.Battle;
+using Bustle.Game.UI.Cheats;
 using Bustle.Game.Sdk;
 
 namespace Bustle.Content;
@@ -14,7 +15,7 @@ internal sealed class MainScene : IContentSet
         MainCamera(),
         Interface(),
         Group("SdkBootstrap").With<SdkBootstrap>(),
-        Group("Launch").With<Launch>().With<FrameRate>(),
+        Group("Launch").With<Launch>().With<FrameRate>().With<CheatKey>(),
         Group("BattleCtrl").With<BattleCtrl>())
         .Where(scene => scene.SurvivesSceneChange = true));
 

@@ -42,3 +42,5 @@ global using Bustle.Game.UI.Notices;
 global using Bustle.Game.Sdk;
 global using Bustle.Game.Sdk.Adverts;
 global using Bustle.Game.Sdk.Analytics;
+global using Bustle.Game.UI.Managers;
+global using Bustle.Game.UI.Upgrades;

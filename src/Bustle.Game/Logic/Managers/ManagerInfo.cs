@@ -80,6 +80,11 @@ public sealed class ManagerInfo
     /// <summary>Seconds since the skill was last used, as of the last <see cref="SetState"/>.</summary>
     public float offsetTime { get; private set; }
 
+    /// <summary>Seconds until the effect or the cool-down ends, as of the last <see cref="SetState"/>.</summary>
+    public float SecondsLeft => refManager == null || state == ManagerState.Idle
+        ? 0
+        : refManager.ActiveTime + (state == ManagerState.CoolDown ? refManager.Cooldown : 0) - Math.Max(offsetTime, 0);
+
     /// <summary>What this hire cost.</summary>
     public BigNumber Cost { get; private set; } = new(0);
 

@@ -106,6 +106,8 @@ public abstract partial class Workplace
             return;
 
         RaiseLevel(levels);
+        if (CheckBonusCount(Level) is > 0 and var count)
+            BigUpgradeWindow.Instance.OpenWindow(perBouns, count, BonusVideoMultiple);
         CheckBonusLv();
         AnnounceLevel();
         SettingsMgr.Instance.Vibrate(VibrateType.Little);

@@ -1,4 +1,5 @@
 using Bustle.Game.UI.DoubleIncome;
+using Bustle.Game.UI.StoreList;
 
 namespace Bustle.Game.UI.Hud;
 
@@ -47,6 +48,7 @@ public sealed partial class MainWindow
     private void BindButtons()
     {
         WhileOpen.OnClick(btnRvTime, OnRvTimeClick);
+        WhileOpen.OnClick(btnList, WindowMgr.Instance.OpenWindow<StoreListWindow>);
         WhileOpen.OnClick(btnOrder, OnOrderClick);
         WhileOpen.OnClick(btnChest, WindowMgr.Instance.OpenWindow<ChestWindow>);
         WhileOpen.OnClick(btnFreeChest.Button, WindowMgr.Instance.OpenWindow<FreeChestWindow>);

@@ -22,6 +22,10 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
     /// <summary>Where flying super cash lands.</summary>
     public Image imgSuperCash { get; private set; } = null!;
 
+    /// <summary>Sends super cash flying from the middle of the screen into its counter.</summary>
+    public void FlySuperCash(int amount) =>
+        GainCoinCtrl.Instance.ShowFlyEffect("common/icn_supercash", Node.Position, imgSuperCash.Node.Position, amount);
+
     protected override void InitCtrl()
     {
         etCtrl = Node.Child<TouchArea>("etCtrl");

@@ -1,24 +1,31 @@
-using Bustle.Game.Framework.Messages;
-using Bustle.Game.Logic.Boosts;
-using Bustle.Game.UI.Notices;
+using Bustle.Game.Features.Chests;
+using Bustle.Game.UI.Cheats;
 
 namespace Bustle.Tools.Gallery.Scenes;
 
-/// <summary>The HUD and its notices.</summary>
+/// <summary>The HUD, its notices and the cheat window.</summary>
 public sealed class HudScenes : ISceneSet
 {
     public IEnumerable<GalleryScene> Scenes =>
     [
-        new("hud-boosted", () => Saves.NewGame.With("TutorialIndex", 100), game =>
+        new("hud-tutorial", () => Saves.AtTutorial(TutorialType.BuyBoost).WithStores(2), game => game.Settle()),
+        new("hud-busy", () => Saves.FullStreet().WithCash(8.88e50).WithSuperCash(88800), game =>
         {
-            BoostMgr.Instance.boostList[0].Add(false);
-            BoostMgr.Instance.boostList[0].Use(1);
-            Send.SendMsg(SendType.CollectEffect);
-            game.Run(1.1);
+            BoostMgr.Instance.AddTime(BoostMgr.Instance.boostList[^1].refBoost.BoostType, 26 * 3600);
+            game.DoubleIncome.AddTime();
+            ChestMgr.Instance.GetInfo(1)!.AddChest(12, false);
+            game.Run(2);
         }),
-        new("notice-rattle", () => Saves.NewGame, game => Reveal(game, 0.8)),
-        new("notice-burst", () => Saves.NewGame, game => Reveal(game, 1.5)),
-        new("notice-prize", () => Saves.NewGame, game => Reveal(game, 3)),
+        new("hud-notice", () => Saves.ManagedStreet, game =>
+        {
+            BoostMgr.Instance.boostList[0].Add(showTip: true);
+            Send.SendMsg(SendType.CollectEffect);
+            game.Run(0.5);
+        }),
+        new("notice-rattle", () => Saves.ManagedStreet, game => Reveal(game, 0.85)),
+        new("notice-burst", () => Saves.ManagedStreet, game => Reveal(game, 1.5)),
+        new("notice-prize", () => Saves.ManagedStreet, game => Reveal(game, 3)),
+        new("cheats", () => Saves.ManagedStreet, game => game.Open<CheatWindow>()),
     ];
 
     private static void Reveal(HeadlessGame game, double seconds)
