@@ -20,15 +20,15 @@ internal sealed class ManagerTemplate : IContentSet
         Well("bench", DialogInner, BenchHeight, Icon("mark", "icon/hire", 230).Tinted(Color.White.WithAlpha(0.16f)).Top(70)).Top(BenchTop),
         Recycler("plane", RowWidth, BenchHeight - 16, 8,
             Card("manager", RowWidth, CardHeight, [.. Details(RowWidth), .. Actions("Assign", Tone.Green)])).Top(BenchTop + 10),
-        Paragraph("txtNone", "Hire a manager, and the work goes on without a tap, even while you are away.", 520, 116, size: 28)
-            .Top(BenchTop + 330).With(Rays("rays", 330, Palette.Gold).Top(-310), Icon("icon", "icon/hire", 230).Top(-260)),
+        Paragraph("txtNone", "Hire a manager, and the work goes on without a tap, even while you are away.", 570, 84, size: 26)
+            .Top(BenchTop + 322).With(Rays("rays", 330, Palette.Gold).Top(-310), Icon("icon", "icon/hire", 230).Top(-260)),
         Well("price", 250, 100, Icon("coin", "common/icn_currency", 60).Left(18)).Bottom(44).Left(32),
         Text("txtCost", size: 36, width: 156).Bottom(68).Left(114),
         Button("btnHire", Tone.Green, 350, 108,
             Icon("icon", "icon/manager", 68).Left(28).Nudged(0, FaceLift),
             Picture("imgLock", "kit/button_grey", 0, 0, Icon("icon", "icon/lock", 60).Left(32).Nudged(0, FaceLift)).Stretch(),
             Caption("Text", "Hire", 42, 200).At(24, FaceLift),
-            Finger().At(110, 16)).Bottom(40).Right(32)).With(SaleTip()));
+            Finger().At(128, -10)).Bottom(40).Right(32)).With(SaleTip()));
 
     private static Node[] Actions(string assign, Tone tone) =>
     [

@@ -10,10 +10,10 @@ internal static class UnlockPanel
         Picture("scene", "popup/storefront", DialogInner, 600,
             Rays("rays", 250, Color.White).At(0, -46),
             Icon("imgProduct", null, 200).At(0, -46).Pulsing(0.04f),
-            Twinkles("twinkles", 300, count: 5).At(0, -40)).Top(DialogTop - 4),
-        Text("txtDesc", "Open it, and the customers will come!", 26, DialogInner).Bottom(190),
+            Twinkles("twinkles", 300, count: 5).At(0, -40)).Top(DialogTop + 42),
+        Text("txtDesc", "Open it, and the customers will come!", 28, DialogInner).Top(DialogTop - 6),
         Row("buttons", ButtonHeight, 16,
-            PriceButton("btnUnlock", Tone.Green, "common/icn_currency").With(Finger().At(104, 20)),
+            PriceButton("btnUnlock", Tone.Green, "common/icn_currency").With(Finger().At(112, 10)),
             PriceButton("btnUnlockSuperCash", Tone.Violet, "common/icn_supercash")).Bottom(36)).Stretch();
 
     // The price turns red only under the lock, which therefore brings a light ground for it.

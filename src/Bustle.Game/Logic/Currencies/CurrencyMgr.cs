@@ -74,6 +74,7 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
     {
         AddSuperCash(new BigNumber(amount));
         TipCtrl.Instance.SaveTip("You Get:", "+" + amount, "common/icn_supercash", "");
+        MainWindow.Instance.FlySuperCash(amount);
     }
 
     /// <returns>Whether the amount was paid.</returns>

@@ -66,6 +66,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         WhileOpen.On(etCtrl, TouchEventType.PointerDown, PointerDown);
         WhileOpen.On(etCtrl, TouchEventType.Drag, Drag);
         WhileOpen.On(etCtrl, TouchEventType.PointerUp, PointerUp);
+        WhileOpen.On(etCtrl, TouchEventType.Wheel, Wheel);
 
         // The message carries the cash of whichever world changed, which need not be the one on show.
         WhileOpen.On(SendType.GoldChange, _ => RefreshCoin());
@@ -97,6 +98,8 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
     private static void Drag(PointerEvent pointer) => Send.SendMsg(SendType.CtrlDrag, pointer);
 
     private static void PointerUp(PointerEvent pointer) => Send.SendMsg(SendType.CtrlUp, pointer);
+
+    private static void Wheel(PointerEvent pointer) => Send.SendMsg(SendType.MouseDrag, pointer);
 
     private void AreaChange()
     {

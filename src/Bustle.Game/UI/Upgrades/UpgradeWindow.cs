@@ -1,3 +1,5 @@
+using Bustle.Game.Features.Skins;
+
 namespace Bustle.Game.UI.Upgrades;
 
 /// <summary>The window in which levels are bought for a store, the lessor or the transport line.</summary>
@@ -152,6 +154,8 @@ public abstract partial class UpgradeWindow<T>(SendType levelChanged) : BaseWind
         if (!SkinMgr.Instance.SkinTutorial)
             SkinMgr.Instance.SkinTutorial = true;
 
+        SkinWindow.Instance.ChangeType(Holder.SkinKind);
+        WindowMgr.Instance.OpenWindow<SkinWindow>();
         CloseWindow();
     }
 
