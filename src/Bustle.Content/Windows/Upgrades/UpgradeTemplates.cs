@@ -74,7 +74,8 @@ internal sealed class UpgradeTemplates : IContentSet
         Icon("imgIcon", null, HeroSize - 26),
         Sheet("InfoPlane",
             Pill("Image", 84, 38, Caption("txtMultiple", size: 24, width: 72).Tinted(Palette.Gold.Lighter(0.3f))).Top(-10).Right(-10),
-            Caption("txtLevel", size: 24, width: 90).LeftAligned().Bottom(28).Left(12),
-            Bar("imgBG", HeroSize - 8, 36, Tone.Blue, Caption("txtProgress", size: 22, width: 150)).Bottom(-6)),
+            Pill("band", 84, 38).Top(-10).Left(-10),
+            Caption("txtLevel", size: 24, width: 72).Top(-7).Left(-4),
+            Bar("imgBG", HeroSize, 38, Tone.Green, Caption("txtProgress", size: 22, width: 150)).Bottom(-4)),
         Finger().At(0, 10)).With<Button>();
 }
