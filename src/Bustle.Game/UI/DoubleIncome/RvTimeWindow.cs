@@ -38,6 +38,13 @@ public sealed class RvTimeWindow : BaseWindowWrapper<RvTimeWindow>
         WhileOpen.On(SendType.CheckAD, _ => RefreshBtn());
     }
 
+    // A stopped timer sends no messages, and a window opened just after another video would stay grey for good.
+    protected override void OnFrame()
+    {
+        if (offer.PollDue(btnAD))
+            RefreshBtn();
+    }
+
     private void ShowTime(long maxTime, float progress)
     {
         // Rounded, or the error of the division would drop a second now and then.

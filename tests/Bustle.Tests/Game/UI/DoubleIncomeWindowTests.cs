@@ -11,7 +11,10 @@ public sealed class DoubleIncomeWindowTests
     public void AVideoAddsFiveMinutesAndTheSixthPaysTheBonus()
     {
         using var game = TestGame.Start(Saves.ManagedStreet.With(AdRewardMgr.CUR_WATCH_COUNT_KEY, 5));
+        game.Adverts.HasVideos = false;
         game.Tap<MainWindow>("imgButtom/btnRvTime");
+        game.Adverts.HasVideos = true;
+        game.WaitForVideo();
         Assert.Equal("0:00:00", game.TextOf<RvTimeWindow>(Time));
         Assert.Equal(5, LitLamps(game));
 
