@@ -10,6 +10,8 @@ global using Bustle.Engine.Scene;
 global using Bustle.Engine.Tweening;
 global using Bustle.Game.Data;
 global using Bustle.Game.Features.Chests;
+global using Bustle.Game.Features.Expeditions;
+global using Bustle.Game.Features.Orders;
 global using Bustle.Game.Framework;
 global using Bustle.Game.Framework.Language;
 global using Bustle.Game.Framework.Messages;

@@ -51,6 +51,14 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     public long GetOffTime() => m_quitTime;
 
+    /// <summary>Notes that the player is here now, so that the time away is right even if the game ends without a word.</summary>
+    public void RecordPresence()
+    {
+        long now = GetTimeStamp();
+        if (!isFocusOut && now != QuitRecord)
+            QuitRecord = now;
+    }
+
     public void OnFocus(bool focus)
     {
         if (focus)

@@ -1,3 +1,4 @@
+using Bustle.Content.Windows.Orders;
 using Bustle.Content.Windows.Rewards;
 using Bustle.Game.UI.Hud;
 
@@ -26,6 +27,7 @@ internal sealed class HudTemplate : IContentSet
                 .Top(FirstMedal + MedalStep).Left(SideMargin),
             Medal("btnVip", "icon/vip", "VIP", Alert("imgTip")).Top(FirstMedal + 2 * MedalStep).Left(SideMargin),
             Medal("btnFreeChest", "chest/chest_1", "Free Chest").Top(FirstMedal).Right(SideMargin + 8),
+            OrderWidgetTemplate.Build().Top(FirstMedal + 2 * MedalStep + 8),
             Medal("btnOrder", "icon/order", "Orders").Top(FirstMedal + MedalStep).Right(SideMargin + 8)),
         BottomBar().Bottom(0),
         CollectFlash(),

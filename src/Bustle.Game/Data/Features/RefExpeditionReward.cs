@@ -1,5 +1,3 @@
-using Bustle.Game.Features.Expeditions;
-
 namespace Bustle.Game.Data;
 
 /// <summary>A reward that an expedition can draw.</summary>

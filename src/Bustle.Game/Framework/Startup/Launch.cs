@@ -72,10 +72,12 @@ public sealed class Launch : SceneSingleton<Launch>
         IncomeCashMgr.Instance.InitList();
         AdRewardMgr.Instance.Init();
         OfflineMgr.Instance.Init();
+        ExpeditionMgr.Instance.Init();
         ChestMgr.Instance.Init();
         TutorialMgr.Instance.Init();
         FlyRewardMgr.Instance.InitMsg();
         IncomeRewardMgr.Instance.Init();
+        OrderMgr.Instance.Init();
         EventLogMgr.Instance.Init();
 
         RefLanguage.CurLang = DeviceLanguages.Of(Stage.Current.Setup.Language);

@@ -41,6 +41,7 @@ public sealed class BattleCtrl : SceneSingleton<BattleCtrl>
         LessorMgr.Instance.Update();
         BoostMgr.Instance.Update();
         AdRewardMgr.Instance.Update();
+        OrderMgr.Instance.Update();
 
         if (TutorialMgr.Instance.IsPast(TutorialType.HireManager))
         {

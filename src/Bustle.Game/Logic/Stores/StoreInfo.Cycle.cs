@@ -1,5 +1,3 @@
-using Bustle.Game.Features.Orders;
-
 namespace Bustle.Game.Logic.Stores;
 
 // The purchase cycle. The customers are only timing for the views: the takings never depend on them.

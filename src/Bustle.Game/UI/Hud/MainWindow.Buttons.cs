@@ -61,6 +61,8 @@ public sealed partial class MainWindow
         txtChestTip.Text = count.ToString();
     }
 
+    private void RefreshMapBtn() => imgMapTip.Node.Active = ExpeditionMgr.Instance.IsComplete();
+
     private void RefreshFreeChestBtn()
     {
         var chests = ChestMgr.Instance;

@@ -16,6 +16,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
     private Label txtOffline = null!;
     private Label txtBoostMul = null!;
     private Label txtBoostTime = null!;
+    private OrderProxy orderProxy = null!;
     private Node rvMul = null!;
     private Node collectEffect = null!;
 
@@ -38,6 +39,8 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         rvMul = Node.Child("imgButtom/btnRvTime/layout/rvMul");
         collectEffect = Node.Child("collectEffect");
         collectEffect.Active = false;
+        orderProxy = Node.Child<OrderProxy>("top_container/Order");
+        orderProxy.Init();
         FindButtons();
         FindTutorialControls();
     }
@@ -49,13 +52,17 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         RefreshOffline();
         Tutorial();
         RefreshBoostBtn();
+        RefreshMapBtn();
         RefreshChest();
         RefreshFreeChestBtn();
     }
 
+    protected override void OnOpen() => orderProxy.OnOpen();
+
     protected override void OnClose()
     {
         base.OnClose();
+        orderProxy.OnClose();
 
         // The flash stands on the tips layer, so it is not hidden with the window.
         collectEffect.Active = false;
@@ -90,6 +97,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
             return;
 
         RefreshBoostBtn();
+        RefreshMapBtn();
         RefreshFreeChestBtn();
     }
 

@@ -1,0 +1,30 @@
+using Bustle.Game.Features.Orders;
+
+namespace Bustle.Content.Windows.Orders;
+
+/// <summary>The card at the HUD's right edge, with one face for each state of the order.</summary>
+internal static class OrderWidgetTemplate
+{
+    private const float Width = 120;
+    private const float Height = 138;
+
+    public static Node Build() => Area("Order", Width, Height, Running(), Complete(), Expired()).With<Button>().With<OrderProxy>().Right(0);
+
+    private static Node Running() => Face("orderBG", Palette.Paper,
+        Icon("icon", null, 64).Top(6),
+        Picture("track", "kit/track", 104, 32).Top(66).Where<Image>(image => image.BorderScale = 0.7f),
+        BarFill("imgFill", Tone.Green).Stretch(new Insets(11, 69, 11, 43)).Where<Image>(image => image.BorderScale = 0.7f),
+        Caption("txtProgress", size: 22, width: 92).Top(67),
+        Text("txtTime", size: 22, width: 106).Top(99));
+
+    private static Node Complete() => Face("getReward", Palette.Green,
+        Icon("glow", "icon/glow", 120).Top(-8),
+        Icon("icon", "icon/gem_pile", 82).Top(10).Pulsing(),
+        Caption("Text", "Collect", 24, width: 106).Top(94)).Hidden();
+
+    private static Node Expired() => Face("addTime", Palette.Red,
+        Icon("icon", "icon/hourglass", 78).Top(12).Animated(Clip.Loop(1.4f).Turn("", t => V(0, 0, 10 * Wave(t)))),
+        Caption("Text", "+1 Hour", 22, width: 108).Top(95)).Hidden();
+
+    private static Node Face(string name, Color color, params Node[] children) => Card(name, Width, Height, children).Tinted(color);
+}

@@ -1,0 +1,15 @@
+namespace Bustle.Game.Features.Orders;
+
+/// <summary>Tells when a countdown that changes every frame reaches another second, so that its text is built only then.</summary>
+internal sealed class SecondWatch
+{
+    private float shown = -1;
+
+    /// <returns>Whether the clock reads differently now.</returns>
+    public bool MoveTo(float seconds)
+    {
+        float before = shown;
+        shown = MathF.Ceiling(seconds);
+        return shown != before;
+    }
+}
