@@ -24,10 +24,10 @@ internal static class VillageShops
             var (half, reach) = side % 2 == 0 ? (2.1f, 1.7f) : (1.7f, 2.1f);
             int stripes = side % 2 == 0 ? 9 : 7;
             float width = 2 * half / stripes;
-            m.Awning(V(0, 0, -reach), 2 * half, stripes, Lemon, Snow);
+            m.Awning(V(0, 0, -reach), 2 * half, stripes, Gold, Snow);
             m.Face(Gold, Vector3.UnitY, V(half, 0, -reach), V(half, -0.34f, -reach - 0.42f), V(half + 0.42f, -0.34f, -reach));
             Spaced(stripes, -half, half - width, (i, x) =>
-                m.Face(i % 2 == 0 ? Lemon : Snow, Vector3.UnitY, V(x, 0, -reach), V(x + width, 0, -reach), V(0, 0.75f, 0)));
+                m.Face(i % 2 == 0 ? Gold : Snow, Vector3.UnitY, V(x, 0, -reach), V(x + width, 0, -reach), V(0, 0.75f, 0)));
         });
         m.Cylinder(V(0, 3.1f, -0.2f), 1.08f, 0.55f, Teal, sides: 16);
         using var glass = m.At(V(0, 3.7f, -0.25f), pitch: 16, scale: 1.08f);

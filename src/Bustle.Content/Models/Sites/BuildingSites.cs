@@ -25,7 +25,7 @@ internal sealed class BuildingSites : IContentSet
     private static Node Burstable(string name, Node site)
     {
         var burst = Clip.Once(BurstSeconds)
-            .Turn("site", t => V(0, 0, 4 * Wave(t * 5)))
+            .Turn("site", t => V(0, 7 * Wave(t * 5), 0))
             .Stretch("site", t =>
             {
                 float width = Keys(t, (0, 1), (ShakeShare, 1.12f), (0.7f, 0.85f), (1, 0.01f));
@@ -68,7 +68,7 @@ internal sealed class BuildingSites : IContentSet
         m.SandHeap(V(-1.4f, 0, 0.7f));
         m.PlankStack(V(1.5f, 0.09f, 0.5f));
         m.TrafficCone(V(1.5f, 0.09f, -1.1f));
-        m.Crate(V(-1.55f, 0.09f, -0.95f), 0.6f);
+        m.FlowerBox(V(-1.4f, 0.09f, -1), 1, Cream, Pink, Lemon, Snow);
         m.BlobShadow(V(0.3f, 0, 0), 1.1f, 0.4f);
     }, SiteProps.ComingSoon().At(0, 0, -0.3f));
 
@@ -131,10 +131,10 @@ internal sealed class BuildingSites : IContentSet
             new(0.15f, 0.4f), new(-0.35f, 0.3f), new(-0.45f, -0.15f), new(-0.1f, -0.45f), new(0.55f, -0.35f));
     }).At(1.2f, 0.6f, 0.3f), SiteProps.ComingSoon().At(-1.3f, 0, -1.7f).Scaled(0.6f));
 
-    private static Node Scaffolded() => Site(Stone.Darker(0.12f), m =>
+    private static Node Scaffolded() => Site(Wood, m =>
     {
         using (m.Shadowed())
-            m.Box(V(0, 0, 0.5f), V(4, 2.7f, 2.4f), Stone);
+            m.Box(V(0, 0, 0.5f), V(4, 2.7f, 2.4f), Blush);
         m.Patch(V(0, 2.71f, 0.5f), 3.5f, 1.9f, Slate);
         Spaced(2, 0.4f, 1.65f, (_, y) => Spaced(3, -1.3f, 1.3f, (_, x) => m.Glazing(V(x, y, -0.71f), 0.75f, 0.8f, Glass)));
         Spaced(4, -2.2f, 2.2f, (_, x) => m.Piping(0.06f, Azure, V(x, 0, -1.25f), V(x, 3.3f, -1.25f)));
@@ -146,17 +146,17 @@ internal sealed class BuildingSites : IContentSet
         m.BothSides(() => m.Barrier(V(1.55f, 0, -1.75f)));
     }, SiteProps.ComingSoon().At(0, 2.5f, 0.3f).Scaled(0.8f));
 
-    private static Node TowerCrane() => Site(Stone.Darker(0.12f), m =>
+    private static Node TowerCrane() => Site(Wood, m =>
     {
         m.Hoarding(Purple);
         Spaced(2, 1.2f, 2.3f, (_, y) =>
             m.Piping(0.11f, Cherry, V(-2, y, -0.7f), V(0.4f, y, -0.7f), V(0.4f, y, 1.2f), V(-2, y, 1.2f), V(-2, y, -0.7f)));
         Spaced(2, -0.7f, 1.2f, (_, z) => Spaced(3, -2, 0.4f, (_, x) => m.Box(V(x, 0, z), V(0.18f, 2.5f, 0.18f), Cherry, 0)));
-        m.Box(V(-0.8f, 1.1f, 0.25f), V(2.3f, 0.12f, 1.8f), Stone, 0);
+        m.Box(V(-0.8f, 1.1f, 0.25f), V(2.3f, 0.12f, 1.8f), Steel, 0);
         using (m.Shadowed())
             m.Box(V(1.5f, 0, 0.3f), V(1.2f, 0.45f, 1.2f), Slate);
         using (m.At(V(1.5f, 0.4f, 0.3f), roll: 90))
-            m.Truss(4, 0.6f);
+            m.Truss(4.4f, 0.6f);
         m.Barrier(V(1.5f, 0, -1.7f));
     }, MovingParts.Rocking(9, V(0, 16, 0), m =>
     {
@@ -167,6 +167,6 @@ internal sealed class BuildingSites : IContentSet
         m.Box(V(0.75f, -0.1f, 0), V(0.45f, 0.6f, 0.6f), Slate);
         m.Piping(0.04f, Coal, V(0.85f, 0.65f, 0), V(0, 1.5f, 0), V(-2.8f, 0.65f, 0), V(-2.8f, -0.8f, 0));
         m.Piping(0.08f, Gold, V(0, 0.5f, 0), V(0, 1.5f, 0));
-        m.Box(V(-2.8f, -1, 0), V(1.5f, 0.24f, 0.28f), Cherry, 0);
-    }).At(1.5f, 4.5f, 0.3f), SiteProps.ComingSoon().At(-0.8f, 0, -1.6f).Scaled(0.7f));
+        m.Crate(V(-2.8f, -1.3f, 0), 0.65f);
+    }).At(1.5f, 4.9f, 0.3f), SiteProps.ComingSoon().At(-0.8f, 0, -1.6f).Scaled(0.7f));
 }
