@@ -32,8 +32,8 @@ public static class StreetPlan
     /// <summary>Customers come and go along the forecourt's outer side, off screen, between its front edge and this far in front of the place.</summary>
     public const float FootpathReach = 3.6f;
 
-    /// <summary>The VIP strolls in from the left, over the lawn behind the office, within a step of this line.</summary>
-    public const float VipWalkZ = -28.4f;
+    /// <summary>The VIP strolls in from the left, along the path behind the office, within a step of this line.</summary>
+    public const float VipWalkZ = -30.8f;
 
     /// <summary>Nobody is in view this far from the middle of the road, even at the top of the screen.</summary>
     public const float OutOfSight = 12;

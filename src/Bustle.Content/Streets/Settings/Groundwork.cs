@@ -1,3 +1,4 @@
+using Bustle.Content.Streets.Settings.Props;
 using static Bustle.Content.Streets.StreetPlan;
 
 namespace Bustle.Content.Streets.Settings;
@@ -18,6 +19,7 @@ internal sealed class Groundwork(Site site, Setting setting)
 
     private const float KerbWidth = 0.15f;
     private const float KerbHeight = 0.08f;
+    private const float GutterWidth = 0.2f;
     private const float RimWidth = 0.22f;
     private const float DashStep = 2.1f;
     private const float LineWidth = 0.16f;
@@ -29,7 +31,7 @@ internal sealed class Groundwork(Site site, Setting setting)
     /// <summary>Open land, in softly shaded facets.</summary>
     public void Land(float left, float right, float near, float far)
     {
-        const float Facet = 2.1f, Mottle = 0.028f;
+        const float Facet = 2.1f, Mottle = 0.09f;
         foreach (var (x0, x1, column) in Steps(left, right, Facet))
         {
             foreach (var (z0, z1, row) in Steps(near, far, Facet))
@@ -45,7 +47,7 @@ internal sealed class Groundwork(Site site, Setting setting)
     public void Road(float near, float far)
     {
         Fill(0, RoadHalfWidth, near, far, colors.Road);
-        Fill(RoadHalfWidth - 0.3f, RoadHalfWidth - 0.22f, near, far, colors.Road.Mix(colors.Marking, 0.4f), Paint);
+        Gutter(V(RoadHalfWidth, Paint, near), V(RoadHalfWidth, Paint, far), -Vector3.UnitX);
         Kerb(RoadHalfWidth, RoadHalfWidth + KerbWidth, near, far);
         Slabs(RoadHalfWidth + KerbWidth, PavementEdge, near, far);
     }
@@ -85,6 +87,8 @@ internal sealed class Groundwork(Site site, Setting setting)
         foreach (var (x0, x1, _) in Steps(0, HalfWidth, DashStep))
             Fill(x0 + DashStep / 4, x1 - DashStep / 4, CrossRoadZ - LineWidth / 2, CrossRoadZ + LineWidth / 2, colors.Marking, Paint);
 
+        Gutter(V(0, Paint, Near), V(HalfWidth, Paint, Near), Vector3.UnitZ);
+        Gutter(V(RoadHalfWidth - GutterWidth, Paint, Far), V(HalfWidth, Paint, Far), -Vector3.UnitZ);
         Kerb(0, HalfWidth, Near - KerbWidth, Near);
         Slabs(0, HalfWidth, Near - PavementWidth, Near - KerbWidth);
         Kerb(RoadHalfWidth + KerbWidth, HalfWidth, Far, Far + KerbWidth);
@@ -102,12 +106,37 @@ internal sealed class Groundwork(Site site, Setting setting)
         Tiles(left + RimWidth, right - RimWidth, near + RimWidth, far - RimWidth);
     }
 
-    /// <summary>The way from a plot to the side of the screen.</summary>
-    public void Footpath(float near, float far)
+    /// <summary>The patch of land that waits for a building, and that the building then covers.</summary>
+    public void Footprint(float x)
     {
-        Fill(PlotOuterEdge, HalfWidth, near, near + RimWidth, setting.Paving.Rim);
-        Fill(PlotOuterEdge, HalfWidth, far - RimWidth, far, setting.Paving.Rim);
-        Tiles(PlotOuterEdge, HalfWidth, near + RimWidth, far - RimWidth);
+        var half = new Vector2(BuildingWidth, BuildingDepth) / 2 - new Vector2(0.35f);
+        mesh.Flat(V(x, Paint / 3, 0), setting.Paving.Rim, Outlines.Chamfered(half, 0.5f));
+        mesh.Flat(V(x, Paint, 0), colors.Land, Outlines.Chamfered(half - new Vector2(0.16f), 0.42f));
+    }
+
+    /// <summary>A round inlay for the middle of a forecourt.</summary>
+    public void Rosette(float x, float z)
+    {
+        var (light, dark, rim, _, _) = setting.Paving;
+        var accent = dark.Mix(rim, 0.45f);
+        using var inlay = mesh.At(V(x, 0, z));
+        mesh.Disc(V(0, Paint / 3, 0), 1.3f, 1.3f, accent, sides: 20);
+        mesh.Disc(V(0, Paint, 0), 1.16f, 1.16f, light.Lighter(0.2f), sides: 20);
+        mesh.Around(8, i => mesh.Flat(V(0, Paint * 2, 0), i % 2 == 0 ? accent : dark, new(0, 0), new(0.2f, 0.48f), new(0, 1), new(-0.2f, 0.48f)));
+    }
+
+    public void Manhole(float z)
+    {
+        mesh.Disc(V(0.9f, Paint, z), 0.42f, 0.42f, colors.Road.Darker(0.14f), sides: 12);
+        mesh.Disc(V(0.9f, Paint * 2, z), 0.31f, 0.31f, colors.Road.Lighter(0.1f), sides: 12);
+    }
+
+    /// <summary>A way to the side of the screen.</summary>
+    public void Footpath(float left, float near, float far)
+    {
+        Fill(left, HalfWidth, near, near + RimWidth, setting.Paving.Rim);
+        Fill(left, HalfWidth, far - RimWidth, far, setting.Paving.Rim);
+        Tiles(left, HalfWidth, near + RimWidth, far - RimWidth);
     }
 
     /// <summary>Half of the roundabout, open towards the main road.</summary>
@@ -131,6 +160,27 @@ internal sealed class Groundwork(Site site, Setting setting)
         int count = Math.Max(1, (int)MathF.Round((to - from) / size));
         for (int i = 0; i < count; i++)
             yield return (float.Lerp(from, to, i / (float)count), float.Lerp(from, to, (i + 1f) / count), i);
+    }
+
+    /// <summary>The edge of a road along its kerb: a darker band, or the setting's wavy drifts.</summary>
+    private void Gutter(Vector3 from, Vector3 to, Vector3 towardsRoad)
+    {
+        const float WaveLength = 2.1f, CornersPerWave = 6;
+        if (setting.Drifts is not { } drifts)
+        {
+            mesh.Face(colors.Road.Darker(0.1f), Vector3.UnitY, from, to, to + towardsRoad * GutterWidth, from + towardsRoad * GutterWidth);
+            return;
+        }
+
+        foreach (var (start, end, _) in Steps(0, 1, WaveLength / Vector3.Distance(from, to)))
+        {
+            float swell = variety.Between(0.04f, 0.15f);
+            Vector3 Foot(float t) => Vector3.Lerp(from, to, float.Lerp(start, end, t));
+            Vector3 Edge(float t) => Foot(t) + towardsRoad * (GutterWidth + swell * (1 - MathF.Cos(t * MathF.Tau)));
+
+            foreach (var (a, b, _) in Steps(0, 1, 1 / CornersPerWave))
+                mesh.Face(drifts, Vector3.UnitY, Foot(a), Foot(b), Edge(b), Edge(a));
+        }
     }
 
     private Color Slab(int index) => index % 2 == 0 ? colors.Pavement : colors.Pavement.Darker(0.05f);

@@ -10,6 +10,7 @@ namespace Bustle.Content.Streets.Settings;
 internal sealed class SceneryLayout(Setting setting)
 {
     private const float PlotBack = BuildingDepth / 2 + 0.2f;
+    private const float WalkHalfWidth = 0.8f;
     private const float LampX = 2.32f;
     private const float RoundaboutZ = 170;
     private const float RoundaboutRadius = 5.2f;
@@ -42,7 +43,7 @@ internal sealed class SceneryLayout(Setting setting)
                 ground.Land(0, HalfWidth, NearEdge, Verge);
                 ground.CrossRoad();
             });
-            Sprinkle(site, side, 2, 9, Verge - 4, Verge - 1.2f, count: 8);
+            Sprinkle(site, setting.Speck, side, 2, 9, Verge - 4, Verge - 1.2f, count: 8);
         }
 
         site.Place(0, Verge, setting.Foreground);
@@ -67,16 +68,25 @@ internal sealed class SceneryLayout(Setting setting)
                 ground.Land(PlotOuterEdge, HalfWidth, Front, back);
                 ground.Kerb(PavementEdge, PlotInnerEdge, back - 0.15f, back);
                 ground.Channel(back, far);
-                ground.Land(PlotInnerEdge, HalfWidth, back, far);
+                if (side > 0)
+                {
+                    ground.Land(PlotInnerEdge, HalfWidth, back, far);
+                    return;
+                }
+
+                ground.Land(PlotInnerEdge, HalfWidth, back, VipWalkZ - WalkHalfWidth);
+                ground.Footpath(PlotInnerEdge, VipWalkZ - WalkHalfWidth, VipWalkZ + WalkHalfWidth);
+                ground.Land(PlotInnerEdge, HalfWidth, VipWalkZ + WalkHalfWidth, far);
             });
             site.Place(side * LampX, back + 0.4f, setting.Lamp);
             site.Place(side * 9.9f, Office.Z, setting.Tree);
             site.Place(side * 9.5f, back + 1, setting.Tree);
             site.Place(side * 6.4f, far - 0.35f, place => setting.Border(place, 5.6f));
-            Sprinkle(site, side, 3.6f, 10, back + 2, far - 0.8f, count: 14);
+            Sprinkle(site, setting.Litter, side, 2, 9, Corner - 4, Front + 1.5f, count: 6);
         }
 
-        site.Place(-6.3f, -28.8f, setting.Park);
+        Sprinkle(site, setting.Speck, -1, 3.6f, 10, VipWalkZ + 1.1f, VipWalkZ + 5, count: 14);
+        site.Place(-6.3f, VipWalkZ + 2.9f, setting.Park);
         site.Place(4.2f, -32.7f, setting.Shrub);
         site.Add(V(-6, 0, -29), life);
         return site;
@@ -93,7 +103,11 @@ internal sealed class SceneryLayout(Setting setting)
             ground.CentreLine(-ForecourtReach, LotBack);
             ground.Channel(-ForecourtReach, LotBack);
             ground.Plot(PlotInnerEdge, PlotOuterEdge, -ForecourtReach, PlotBack);
-            ground.Footpath(-ForecourtReach, -FootpathReach);
+            ground.Footprint(Math.Abs(Place(store).X));
+            ground.Rosette(Math.Abs(Place(store).X), -4.25f);
+            if (store % 3 == 1)
+                ground.Manhole(variety.Within(4));
+            ground.Footpath(PlotOuterEdge, -ForecourtReach, -FootpathReach);
             ground.Land(PlotOuterEdge, HalfWidth, -FootpathReach, PlotBack);
             ground.Land(PlotInnerEdge, HalfWidth, PlotBack, LotBack);
         });
@@ -102,13 +116,16 @@ internal sealed class SceneryLayout(Setting setting)
         var gardens = setting.Gardens;
         site.Place(side * 6.6f, 4.2f, gardens[(store / 2 + (side < 0 ? 1 : 0)) % gardens.Length]);
         site.Place(side * 6.4f, LotBack - 0.35f, place => setting.Border(place, 5.6f));
-        site.Place(side * LampX, 0.6f, setting.Lamp);
+        site.Place(side * LampX, 4, setting.Lamp);
         site.Place(side * 9.7f, 3.2f + variety.Within(0.3f), setting.Tree);
         site.Place(side * 10.4f, -1.2f + variety.Within(0.8f), setting.Tree);
         site.Place(side * 4, 3.1f, store % 3 == 0 ? setting.Shrub : setting.Tree);
         site.Place(side * 10, LotBack - 0.8f, setting.Shrub);
-        Sprinkle(site, side, 3.6f, 10.5f, PlotBack + 0.4f, LotBack - 0.8f, count: 9);
-        site.Add(V(side * 6, 0, 4), life);
+        Sprinkle(site, setting.Speck, side, 3.6f, 10.5f, PlotBack + 0.4f, LotBack - 0.8f, count: 9);
+        Sprinkle(site, setting.Speck, side, 4.9f, 7.7f, -0.9f, 0.9f, count: 3);
+        Sprinkle(site, setting.Litter, side, 3.8f, 9.5f, 0.4f - ForecourtReach, 1 - ForecourtReach, count: 3);
+        Sprinkle(site, setting.Litter, side, 1.4f, 1.7f, -ForecourtReach, LotBack, count: 4);
+        site.Add(V(side * 5.5f, 0, 4.5f), life);
         return site;
     }
 
@@ -142,7 +159,7 @@ internal sealed class SceneryLayout(Setting setting)
             foreach (var (x, z) in ((float, float)[])[(5.4f, -4.6f), (6.9f, -0.8f), (3.8f, 5.8f), (0.8f, 6.8f)])
                 site.Place(side * x, RoundaboutZ + z, setting.Shrub);
             site.Place(side * 5.2f, RoundaboutZ + 2, setting.Lamp);
-            Sprinkle(site, side, 6.2f, 11, channelEnd, FarEdge - 3, count: 20);
+            Sprinkle(site, setting.Speck, side, 6.2f, 11, channelEnd, FarEdge - 3, count: 20);
         }
 
         site.Place(6.6f, channelEnd - 3.2f, setting.Gardens[0]);
@@ -156,9 +173,9 @@ internal sealed class SceneryLayout(Setting setting)
             lay(new Groundwork(site, setting));
     }
 
-    private void Sprinkle(Site site, int side, float inner, float outer, float near, float far, int count)
+    private static void Sprinkle(Site site, Action<Site> draw, int side, float inner, float outer, float near, float far, int count)
     {
         for (int i = 0; i < count; i++)
-            site.Place(side * site.Variety.Between(inner, outer), site.Variety.Between(near, far), setting.Speck);
+            site.Place(side * site.Variety.Between(inner, outer), site.Variety.Between(near, far), draw);
     }
 }

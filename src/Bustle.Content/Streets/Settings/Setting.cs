@@ -10,6 +10,9 @@ internal abstract class Setting
 
     public abstract Paving Paving { get; }
 
+    /// <summary>The colour of what gathers along the kerbs, if anything does: snow, dust.</summary>
+    public virtual Color? Drifts => null;
+
     /// <summary>The little scenes that take turns behind the stores: up to 4 wide, 2.6 deep and 2 high.</summary>
     public abstract Action<Site>[] Gardens { get; }
 
@@ -22,12 +25,17 @@ internal abstract class Setting
     /// <summary>A speck on the land: a daisy, a fallen leaf, a shell.</summary>
     public abstract void Speck(Site site);
 
+    /// <summary>What the wind leaves on paving, flat enough to walk over: leaves, petals.</summary>
+    public virtual void Litter(Site site)
+    {
+    }
+
     /// <summary>A low fence or hedge, running left to right.</summary>
     public abstract void Border(Site site, float length);
 
     public abstract void Lamp(Site site);
 
-    /// <summary>The showpiece behind the office, which is in view from the start: 6 wide and 6 deep, low at the back.</summary>
+    /// <summary>The showpiece behind the office, which is in view from the start: 6 wide and 4.4 deep, low at the back.</summary>
     public abstract void Park(Site site);
 
     /// <summary>Stands on the roundabout's island, whose radius is 2.6.</summary>

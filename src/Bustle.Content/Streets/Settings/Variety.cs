@@ -20,6 +20,6 @@ internal sealed class Variety(int seed)
     /// <summary>A spot on the ground within a rectangle about the origin.</summary>
     public Vector3 Spot(float reachX, float reachZ) => V(Within(reachX), 0, Within(reachZ));
 
-    /// <summary>The colour, a little lighter or darker.</summary>
-    public Color Shade(Color color, float reach) => Within(reach) is var share and > 0 ? color.Lighter(share * 2) : color.Darker(Between(0, reach));
+    /// <summary>The colour, a little paler or deeper.</summary>
+    public Color Shade(Color color, float reach) => color.Mix(Pick(Color.White, color * color * color), Between(0, reach));
 }

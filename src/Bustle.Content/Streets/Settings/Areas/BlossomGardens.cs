@@ -7,7 +7,7 @@ internal sealed class BlossomGardens : Setting
 {
     private static readonly Color[] Blossom = [Hex(0xFFA9CE), Hex(0xFFC9E0), Hex(0xF78CBE)];
     private static readonly Color Lacquer = Hex(0xE8504A);
-    private static readonly Color Tiles = Hex(0x3E8F9C);
+    private static readonly Color Tiles = Hex(0x45AAB4);
     private static readonly Color Stone = Hex(0xBFC0D0);
     private static readonly Color Green = Hex(0x4FBE7A);
 
@@ -25,8 +25,10 @@ internal sealed class BlossomGardens : Setting
     public override void Speck(Site site)
     {
         for (int i = 0; i < Blossom.Length; i++)
-            site.Mesh.Disc(site.Variety.Spot(0.35f, 0.35f) with { Y = 0.02f + i * 0.004f }, 0.11f, 0.09f, Blossom[i].Lighter(0.3f), sides: 5);
+            site.Mesh.Disc(site.Variety.Spot(0.35f, 0.35f) with { Y = 0.03f + i * 0.004f }, 0.11f, 0.09f, Blossom[i], sides: 5);
     }
+
+    public override void Litter(Site site) => Speck(site);
 
     public override void Border(Site site, float length)
     {
@@ -47,9 +49,9 @@ internal sealed class BlossomGardens : Setting
 
     public override void Park(Site site)
     {
-        site.Place(0.8f, 0.9f, place =>
+        site.Place(1, 0, place =>
         {
-            place.Pond(1.8f, 1.7f, Colors.Water, Paving.Light, Stone);
+            place.Pond(1.65f, 1.6f, Colors.Water, Paving.Light, Stone);
             Lily(place.Mesh, Vector3.Zero);
             place.Add(Vector3.Zero, Motion.Carousel(12, mesh => mesh.Around(3, i =>
             {
@@ -59,8 +61,8 @@ internal sealed class BlossomGardens : Setting
                 mesh.Flat(V(x, 0.08f, -0.28f), color, new(0, 0), new(-0.14f, -0.3f), new(0.22f, -0.26f));
             })));
         });
-        site.Place(-1.9f, -0.9f, place => Pagoda(place.Mesh, floors: 2, scale: 0.8f));
-        site.Place(2, -2.2f, Tree);
+        site.Place(-1.7f, -0.8f, place => Pagoda(place.Mesh, floors: 2, scale: 0.8f));
+        site.Place(0, 1.5f, Shrub);
     }
 
     public override void Landmark(Site site)
@@ -69,7 +71,7 @@ internal sealed class BlossomGardens : Setting
         Pagoda(site.Mesh, floors: 4, scale: 1.15f);
     }
 
-    public override Func<Node> Life() => Motion.Drift(3.2f, V(0.55f, -0.55f, 0), V(0.11f, 0.03f, 0.15f), [.. Blossom, Blossom[0]]);
+    public override Func<Node> Life() => Motion.Drift(3.2f, V(0.55f, -0.55f, 0), V(0.14f, 0.04f, 0.19f), [.. Blossom, Blossom[0]]);
 
     private static void Pagoda(MeshBuilder mesh, int floors, float scale)
     {

@@ -65,14 +65,14 @@ internal sealed class CoralBeach : Setting
 
     public override void Park(Site site)
     {
-        site.Place(-0.3f, 0.3f, place =>
+        site.Place(-0.3f, 0, place =>
         {
-            place.Pond(2.5f, 2.3f, Colors.Water, WetSand, Coral.Lighter(0.3f));
-            place.Mesh.Dome(Vector3.Zero, V(0.85f, 0.35f, 0.75f), Colors.Land, sides: 9);
+            place.Pond(2.4f, 1.85f, Colors.Water, WetSand, Coral.Lighter(0.3f));
+            place.Mesh.Dome(Vector3.Zero, V(0.8f, 0.35f, 0.7f), Colors.Land, sides: 9);
             Tree(place);
-            place.Add(Vector3.Zero, Motion.Carousel(16, mesh => SailingBoat(mesh, V(-1.6f, 0, 0))));
+            place.Add(Vector3.Zero, Motion.Carousel(16, mesh => SailingBoat(mesh, V(-1.35f, 0, 0))));
         });
-        Parasol(site.Mesh, V(2, 0, -2), Coral);
+        Parasol(site.Mesh, V(2.2f, 0, 0.8f), Coral);
     }
 
     public override void Landmark(Site site)

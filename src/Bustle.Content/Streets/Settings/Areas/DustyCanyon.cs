@@ -8,12 +8,15 @@ internal sealed class DustyCanyon : Setting
     private static readonly Color[] Strata = [Hex(0xC9583A), Hex(0xF0A066), Hex(0xDB6E44), Hex(0xE8875A)];
     private static readonly Color Cactus = Hex(0x48AE6A);
     private static readonly Color Bloom = Hex(0xFF6FA5);
+    private static readonly Color Oasis = Hex(0xB4C462);
     private static readonly Color Iron = Hex(0x5C5566);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xF2B56E), Road: Hex(0x96705E), Marking: Hex(0xFFDD7A), Pavement: Hex(0xE6C096), Kerb: Hex(0xF9E2BE), Water: Hex(0x52C6C0));
+        Land: Hex(0xF2AC66), Road: Hex(0x86737A), Marking: Hex(0xFFDD7A), Pavement: Hex(0xE6C096), Kerb: Hex(0xF9E2BE), Water: Hex(0x52C6C0));
 
-    public override Paving Paving { get; } = new(Hex(0xFAE4C2), Hex(0xEFCDA2), Rim: Hex(0xCF7A50), Tile: new(1.85f, 1.16f), Staggered: true);
+    public override Paving Paving { get; } = new(Hex(0xFDEED6), Hex(0xF2D8B4), Rim: Hex(0xCF7A50), Tile: new(1.85f, 1.16f), Staggered: true);
+
+    public override Color? Drifts => Colors.Land.Mix(Colors.Road, 0.3f);
 
     public override Action<Site>[] Gardens => [Barrels, Wagon, Rocks, Camp];
 
@@ -26,7 +29,7 @@ internal sealed class DustyCanyon : Setting
             return;
         }
 
-        var green = variety.Shade(Cactus, 0.07f);
+        var green = variety.Shade(Cactus, 0.15f);
         using var saguaro = mesh.At(Vector3.Zero, yaw: variety.Pick(0, 180) + variety.Within(25), scale: variety.Between(0.85f, 1.1f));
         Stem(mesh, Vector3.Zero, 0.34f, 2.7f, green);
         foreach (var (x, y) in ((float, float)[])[(-0.72f, 0.9f), (0.72f, 1.35f)])
@@ -59,23 +62,32 @@ internal sealed class DustyCanyon : Setting
 
     public override void Park(Site site)
     {
-        site.Place(0.9f, 1.5f, place => place.Pond(1.6f, 1.1f, Colors.Water, Hex(0xB4C462), Strata[2]));
-        Butte(site.Mesh, V(-2, 0, 0.5f), 1.25f, 2.2f);
-        site.Place(-0.6f, -1.2f, Shrub);
-        site.Place(1.4f, -1.3f, WindPump);
+        site.Place(1.2f, -0.3f, place => place.Pond(1.4f, 1.1f, Colors.Water, Oasis, Strata[2]));
+        Butte(site.Mesh, V(-2.8f, 0, 0.6f), 1, 1.5f);
+        site.Place(0.3f, 1.4f, Shrub);
+        site.Place(-1.1f, -1.1f, WindPump, scale: 0.85f);
     }
 
     public override void Landmark(Site site)
     {
         var mesh = site.Mesh;
-        Butte(mesh, V(-0.3f, 0, 0.4f), 1.7f, 4.6f);
-        Butte(mesh, V(1.4f, 0, -0.6f), 0.9f, 2.6f);
-        mesh.Ball(V(-0.3f, 5.3f, 0.4f), V(1, 0.8f, 0.9f), Strata[0], sides: 6, smooth: false);
-        site.Place(-1.4f, -1.5f, Shrub);
-        site.Place(0.3f, -2, Shrub);
+        Butte(mesh, V(-1.55f, 0, 0.2f), 1, 3.4f);
+        Butte(mesh, V(1.6f, 0, 0.2f), 0.9f, 3.4f);
+        mesh.Extrude(V(0, 2.7f, 0.2f), 1.3f, Strata[2], new(-2.2f, 0), new(-1.1f, 0), new(-0.5f, 0.7f), new(0.5f, 0.7f), new(1.15f, 0), new(2.2f, 0), new(2.1f, 1.2f), new(-2.15f, 1.2f));
+        mesh.Taper(V(0, 3.9f, 0.2f), V(4.5f, 0.5f, 1.5f), new(3.4f, 1.1f), Strata[1]);
+        mesh.Taper(V(-0.5f, 4.4f, 0.2f), V(2.1f, 0.45f, 1), new(1.5f, 0.7f), Strata[0]);
+        site.Place(0, -0.9f, place => place.Pond(1, 0.9f, Colors.Water, Oasis, Strata[2]));
+        site.Place(-1.5f, -1.4f, Shrub);
     }
 
-    public override Func<Node> Life() => Motion.Drift(0.5f, V(1.1f, 0.1f, 0), V(0.2f, 0.06f, 0.08f), Paving.Light, Strata[1]);
+    public override Func<Node> Life()
+    {
+        var twigs = MeshOf(mesh => mesh.Spokes(3, _ => mesh.Around(3, _ => mesh.Rod(V(-0.28f, -0.2f, 0), V(0.28f, 0.2f, 0.1f), 0.04f, Plants.Bark.Lighter(0.3f), sides: 3))));
+        var tumble = AnimationGraph.Of(Clip.Loop(12)
+            .Move("", t => V(2.2f * Wave(t), 0.32f + 0.3f * Hop(t * 12), 0.6f))
+            .Turn("", t => V(0, 0, -400 * Wave(t))));
+        return () => Group("Tumbleweed", Model("twigs", twigs).Animated(tumble));
+    }
 
     private static void Stem(MeshBuilder mesh, Vector3 foot, float radius, float height, Color color)
     {

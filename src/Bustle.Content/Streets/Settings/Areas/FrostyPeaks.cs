@@ -6,20 +6,22 @@ namespace Bustle.Content.Streets.Settings.Areas;
 internal sealed class FrostyPeaks : Setting
 {
     private static readonly Color Snow = Hex(0xFBFDFF);
-    private static readonly Color Needles = Hex(0x2A9478);
+    private static readonly Color Needles = Hex(0x2FA884);
     private static readonly Color Carrot = Hex(0xFF8A2B);
     private static readonly Color[] Baubles = [Palette.Red, Palette.Gold, Palette.Blue, Palette.Violet];
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xEDF6FF), Road: Hex(0x6A7CA4), Marking: Hex(0xEAF4FF), Pavement: Hex(0xDCE7F6), Kerb: Color.White, Water: Hex(0x9FE2FA));
+        Land: Hex(0xEDF6FF), Road: Hex(0x6A7CA4), Marking: Hex(0xEAF4FF), Pavement: Hex(0xDCE7F6), Kerb: Color.White, Water: Hex(0x86D8F8));
 
-    public override Paving Paving { get; } = new(Hex(0xCFDBF0), Hex(0xB9C8E4), Rim: Snow, Tile: new(1.11f, 0.82f), Staggered: true);
+    public override Paving Paving { get; } = new(Hex(0xC6CFEC), Hex(0xAEB9DF), Rim: Snow, Tile: new(1.11f, 0.82f), Staggered: true);
+
+    public override Color? Drifts => Snow;
 
     public override Action<Site>[] Gardens => [Presents, Snowmen, Igloo, FrozenPond];
 
-    public override void Tree(Site site) => site.Mesh.Fir(site.Variety.Shade(Needles, 0.08f), site.Variety.Between(0.88f, 1.08f), Snow);
+    public override void Tree(Site site) => site.Mesh.Fir(site.Variety.Shade(Needles, 0.15f), site.Variety.Between(0.88f, 1.08f), Snow);
 
-    public override void Shrub(Site site) => site.Bush(Hex(0xDDEEFC), Palette.Red);
+    public override void Shrub(Site site) => site.Bush(Needles.Lighter(0.2f), Palette.Red);
 
     public override void Speck(Site site) => site.Mesh.Rock(Vector3.Zero, site.Variety.Between(0.1f, 0.24f), Snow);
 
@@ -36,13 +38,13 @@ internal sealed class FrostyPeaks : Setting
 
     public override void Park(Site site)
     {
-        site.Place(0.5f, 0.6f, place =>
+        site.Place(0.8f, 0, place =>
         {
-            place.Pond(2, 2, Colors.Water, Snow, Snow);
-            place.Add(Vector3.Zero, Motion.Carousel(9, mesh => mesh.Around(3, i => Penguin(mesh, V(-1.2f, 0.05f, 0), yaw: 180, Baubles[i]))));
+            place.Pond(1.75f, 1.7f, Colors.Water, Snow, Snow);
+            place.Add(Vector3.Zero, Motion.Carousel(9, mesh => mesh.Around(3, i => Penguin(mesh, V(-1.1f, 0.05f, 0), yaw: 180, Baubles[i]))));
         });
-        site.Place(-2.3f, -1.2f, place => FestiveTree(place, 1.2f));
-        Snowman(site.Mesh, V(2.2f, 0, -2), 0.9f, Palette.Red);
+        site.Place(-1.9f, -1, place => FestiveTree(place, 1.05f));
+        Present(site.Mesh, V(-1, 0, -1.6f), 0.5f, Palette.Red);
     }
 
     public override void Landmark(Site site)
@@ -51,7 +53,7 @@ internal sealed class FrostyPeaks : Setting
         site.Mesh.Around(8, i => Present(site.Mesh, V(2.15f, 0, 0), 0.5f + i % 2 * 0.15f, Baubles[i % Baubles.Length]));
     }
 
-    public override Func<Node> Life() => Motion.Drift(4.5f, V(0.2f, -0.9f, 0), new Vector3(0.1f), [.. Enumerable.Repeat(Color.White, 7)]);
+    public override Func<Node> Life() => Motion.Drift(4.5f, V(0.2f, -0.9f, 0), new Vector3(0.12f), [.. Enumerable.Repeat(Color.White, 7)]);
 
     private static void FestiveTree(Site site, float scale)
     {

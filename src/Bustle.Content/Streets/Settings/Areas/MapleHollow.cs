@@ -11,9 +11,9 @@ internal sealed class MapleHollow : Setting
     private static readonly Color Roof = Hex(0xB8483C);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xC2BC55), Road: Hex(0x776C7E), Marking: Hex(0xFFEFCF), Pavement: Hex(0xE2D0BC), Kerb: Hex(0xF7EBDA), Water: Hex(0x58B4CE));
+        Land: Hex(0xDDBB58), Road: Hex(0x776C7E), Marking: Hex(0xFFEFCF), Pavement: Hex(0xE2D0BC), Kerb: Hex(0xF7EBDA), Water: Hex(0x58B4CE));
 
-    public override Paving Paving { get; } = new(Hex(0xF5D6B4), Hex(0xE8BC98), Rim: Hex(0xC4825E), Tile: new(1.39f, 0.68f), Staggered: true);
+    public override Paving Paving { get; } = new(Hex(0xFAE3C8), Hex(0xEECBAC), Rim: Hex(0xC4825E), Tile: new(1.39f, 0.68f), Staggered: true);
 
     public override Action<Site>[] Gardens => [PumpkinPatch, Haystacks, Toadstools, RakedLeaves];
 
@@ -26,9 +26,11 @@ internal sealed class MapleHollow : Setting
         for (int i = 0; i < 3; i++)
         {
             using (site.Mesh.At(site.Variety.Spot(0.35f, 0.35f), yaw: site.Variety.Within(90)))
-                site.Mesh.Flat(V(0, 0.02f + i * 0.004f, 0), Foliage[i], new(0, -0.2f), new(0.12f, 0), new(0, 0.2f), new(-0.12f, 0));
+                site.Mesh.Flat(V(0, 0.03f + i * 0.004f, 0), Foliage[i], new(0, -0.2f), new(0.12f, 0), new(0, 0.2f), new(-0.12f, 0));
         }
     }
+
+    public override void Litter(Site site) => Speck(site);
 
     public override void Border(Site site, float length)
     {
@@ -40,9 +42,9 @@ internal sealed class MapleHollow : Setting
 
     public override void Park(Site site)
     {
-        site.Place(0.7f, -0.6f, place => place.Pond(1.9f, 1.4f, Colors.Water, Paving.Dark, Stone));
-        site.Place(-1, 0.4f, WaterMill);
-        site.Place(2, 0.9f, Tree);
+        site.Place(0.7f, -0.8f, place => place.Pond(1.8f, 1.05f, Colors.Water, Paving.Dark, Stone));
+        site.Place(-0.9f, 0.3f, WaterMill, scale: 0.9f);
+        site.Place(1.9f, 0.7f, Tree, scale: 0.8f);
         Pumpkin(site.Mesh, V(-2.3f, 0, -1.1f), 0.4f);
     }
 
@@ -66,7 +68,7 @@ internal sealed class MapleHollow : Setting
             site.Add(V(0, 3.9f, -1.18f), Motion.Wheel(seconds, hand => hand.Pane(V(0, -0.05f, 0), 0.11f, length, Palette.Ink)));
     }
 
-    public override Func<Node> Life() => Motion.Drift(3.2f, V(0.45f, -0.6f, 0), V(0.13f, 0.03f, 0.21f), Foliage);
+    public override Func<Node> Life() => Motion.Drift(3.2f, V(0.45f, -0.6f, 0), V(0.16f, 0.04f, 0.26f), [.. Foliage, Foliage[0]]);
 
     private static void Pumpkin(MeshBuilder mesh, Vector3 foot, float radius)
     {

@@ -11,7 +11,7 @@ internal sealed class MoonBase : Setting
     private static readonly Color Orange = Hex(0xFF8A3C);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0x7B78AE), Road: Hex(0x383D68), Marking: Glow[0], Pavement: Hex(0x9CA6CE), Kerb: Hex(0xCDD5EE), Water: Hex(0x35CFE6));
+        Land: Hex(0x7470B4), Road: Hex(0x383D68), Marking: Glow[0], Pavement: Hex(0x9CA6CE), Kerb: Hex(0xCDD5EE), Water: Hex(0x35CFE6));
 
     public override Paving Paving { get; } = new(Hex(0xD0D7EE), Hex(0xB8C1E0), Rim: Hex(0x5B629A), Tile: new(1.39f, 1.36f));
 
@@ -63,10 +63,10 @@ internal sealed class MoonBase : Setting
 
     public override void Park(Site site)
     {
-        Crater(site.Mesh, V(1.2f, 0, 1.4f), 1.25f, sides: 12);
-        site.Add(V(1.2f, 1, 1.1f), Motion.Carousel(5, FlyingSaucer));
-        site.Place(2, -1.4f, Shrub);
-        site.Place(-1.4f, -0.6f, place =>
+        Crater(site.Mesh, V(1.3f, 0, 0), 1.2f, sides: 12);
+        site.Add(V(1.3f, 1, -0.2f), Motion.Carousel(5, FlyingSaucer));
+        site.Place(-0.1f, 1.4f, Shrub);
+        site.Place(-1.5f, -0.8f, place =>
         {
             using (place.Mesh.Shadowed())
                 place.Mesh.Lathe(Vector3.Zero, Hull, 8, smooth: false, (1.1f, 0), (1, 0.8f), (0.4f, 1.1f), (0.25f, 2));
@@ -97,7 +97,7 @@ internal sealed class MoonBase : Setting
             mesh.Rod(V(0, 3.8f, 0), V(0, 3.8f, -1.23f), 0.4f, Glow[0], sides: 12);
     }
 
-    public override Func<Node> Life() => Motion.Drift(0.4f, V(0, 0.55f, 0), new Vector3(0.09f), Glow);
+    public override Func<Node> Life() => Motion.Drift(0.4f, V(0, 0.55f, 0), new Vector3(0.12f), Glow);
 
     private static void Crystals(Site site, float scale)
     {

@@ -10,7 +10,7 @@ internal sealed class SunnyMeadows : Setting
     private static readonly Color Stone = Hex(0xC9CDD8);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0x83D460), Road: Hex(0x6B7590), Marking: Color.White, Pavement: Hex(0xE9E4DA), Kerb: Hex(0xFFFDF6), Water: Hex(0x5CCBF5));
+        Land: Hex(0x8ADA62), Road: Hex(0x6B7590), Marking: Color.White, Pavement: Hex(0xE9E4DA), Kerb: Hex(0xFFFDF6), Water: Hex(0x5CCBF5));
 
     public override Paving Paving { get; } = new(Hex(0xFBEDCB), Hex(0xF0DBB0), Rim: Hex(0xE0BE8A), Tile: new(0.93f, 1.02f));
 
@@ -45,10 +45,10 @@ internal sealed class SunnyMeadows : Setting
 
     public override void Park(Site site)
     {
-        site.Place(-1.4f, -1.3f, Windmill);
-        site.Place(1.1f, 1.3f, place =>
+        site.Place(-1.2f, -0.9f, Windmill, scale: 0.85f);
+        site.Place(1.35f, 0.3f, place =>
         {
-            place.Pond(1.5f, 1.35f, Colors.Water, Paving.Dark, Stone);
+            place.Pond(1.35f, 1.35f, Colors.Water, Paving.Dark, Stone);
             place.Add(Vector3.Zero, Motion.Carousel(14, mesh =>
             {
                 Duck(mesh, V(-0.8f, 0, 0), 1, Color.White);
@@ -56,8 +56,8 @@ internal sealed class SunnyMeadows : Setting
                     Duck(mesh, V(-0.8f, 0, 0), 0.6f, Yellow);
             }));
         });
-        site.Place(1.9f, -1.3f, Shrub);
-        site.Place(-2.9f, 2.2f, Shrub);
+        site.Place(0.3f, -1.5f, Shrub, scale: 0.7f);
+        site.Place(-2.9f, 1.2f, Shrub);
     }
 
     public override void Landmark(Site site)
@@ -79,7 +79,7 @@ internal sealed class SunnyMeadows : Setting
     }
 
     public override Func<Node> Life() =>
-        Motion.Flier(Hex(0xFFE9F4), Palette.Ink, height: 1.8f, beats: 45, new(0, 0.05f), new(0.2f, 0.28f), new(0.36f, 0.18f), new(0.22f, -0.2f), new(0, -0.08f));
+        Motion.Flier(Hex(0xFFC83A), Palette.Ink, height: 1.8f, beats: 45, new(0, 0.05f), new(0.2f, 0.28f), new(0.36f, 0.18f), new(0.22f, -0.2f), new(0, -0.08f));
 
     private static void Flowers(Site site) => site.FlowerBed(3.2f, Palette.Red, Yellow, Pink);
 
@@ -138,7 +138,7 @@ internal sealed class SunnyMeadows : Setting
         using (mesh.Shadowed())
         {
             mesh.Lathe(Vector3.Zero, Stone, 8, smooth: false, (1.1f, 0), (1.05f, 0.4f), (0.9f, 0.4f));
-            mesh.Lathe(Vector3.Zero, Palette.Paper, 8, smooth: false, (1, 0.4f), (0.7f, 2.7f));
+            mesh.Lathe(Vector3.Zero, Hex(0xFFD98A), 8, smooth: false, (1, 0.4f), (0.7f, 2.7f));
             mesh.Lathe(Vector3.Zero, Palette.Red, 8, smooth: false, (0.9f, 2.6f), (0.62f, 3.3f), (0, 3.75f));
         }
 
@@ -146,10 +146,10 @@ internal sealed class SunnyMeadows : Setting
         mesh.Rod(V(0, 2.8f, 0), V(0, 2.8f, -1.25f), 0.12f, Plants.Bark);
         site.Add(V(0, 2.8f, -1.15f), Motion.Wheel(11, sails => sails.Spokes(4, _ =>
         {
-            sails.Box(Vector3.Zero, V(0.1f, 1.75f, 0.1f), Plants.Bark, bevel: 0);
+            sails.Box(Vector3.Zero, V(0.1f, 1.55f, 0.1f), Plants.Bark, bevel: 0);
             using var canvas = sails.Glowing();
             for (int panel = 0; panel < 3; panel++)
-                sails.Pane(V(0.29f, 0.45f + panel * 0.43f, 0), 0.48f, 0.43f, panel == 1 ? Hex(0xFFD3C4) : Color.White);
+                sails.Pane(V(0.29f, 0.4f + panel * 0.38f, 0), 0.48f, 0.38f, panel == 2 ? Palette.Red : Color.White);
         })));
     }
 

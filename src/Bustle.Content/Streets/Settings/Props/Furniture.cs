@@ -40,16 +40,16 @@ internal static class Furniture
     public static void LampPost(this MeshBuilder mesh, Color color, float height = 2)
     {
         using (mesh.Shadowed())
-            mesh.Lathe(Vector3.Zero, color, 5, smooth: true, (0.19f, 0), (0.07f, 0.45f), (0.06f, height));
+            mesh.Lathe(Vector3.Zero, color, 5, smooth: true, (0.22f, 0), (0.09f, 0.45f), (0.08f, height));
     }
 
     /// <summary>An old-fashioned lantern on a post.</summary>
     public static void Lantern(this MeshBuilder mesh, Color iron, Color? cap = null)
     {
-        mesh.LampPost(iron);
+        mesh.LampPost(iron, height: 1.8f);
         using (mesh.Glowing())
-            mesh.Taper(V(0, 2, 0), V(0.26f, 0.5f, 0.26f), new Vector2(0.42f), Lamplight);
-        mesh.Taper(V(0, 2.5f, 0), V(0.48f, 0.26f, 0.48f), new Vector2(0.08f), cap ?? iron);
+            mesh.Taper(V(0, 1.75f, 0), V(0.32f, 0.62f, 0.32f), new Vector2(0.44f), Lamplight);
+        mesh.Taper(V(0, 2.37f, 0), V(0.46f, 0.3f, 0.46f), Vector2.Zero, cap ?? iron.Lighter(0.15f));
     }
 
     public static void Bench(this MeshBuilder mesh, Vector3 foot, Color color)

@@ -57,7 +57,7 @@ internal static class Motion
         {
             Loops = true,
             Life = pace.Between(4, 5.5f),
-            Area = V(3.5f, 0.3f, 4),
+            Area = V(4, 0.3f, 5),
             Velocity = velocity,
             Spread = V(0.25f, 0.1f, 0.2f),
             Spin = new Vector3(140),

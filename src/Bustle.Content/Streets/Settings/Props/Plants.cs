@@ -4,7 +4,7 @@ namespace Bustle.Content.Streets.Settings.Props;
 internal static class Plants
 {
     public static readonly Color Bark = Hex(0x96603C);
-    public static readonly Color Leaf = Hex(0x45B552);
+    public static readonly Color Leaf = Hex(0x4FC257);
 
     /// <summary>A tree with a crown of three puffs, and perhaps fruit or blossom on it.</summary>
     public static void LeafyTree(this Site site, Color leaves, Color? fruit = null)
