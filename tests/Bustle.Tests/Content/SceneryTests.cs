@@ -22,7 +22,8 @@ public sealed class SceneryTests
             || (Math.Abs(point.X) < StreetPlan.RoadHalfWidth && point.Z > StreetPlan.CrossRoadZ && point.Z < stores[^1].Z);
         bool OnVipWalk(Vector3 point) => point.X < -StreetPlan.PavementEdge && Math.Abs(point.Z - StreetPlan.VipWalkZ) < Margin * 2;
 
-        Assert.DoesNotContain(TriangleCorners(area), point => point.Y > AnkleHeight && (OnForecourt(point) || OnRoad(point) || OnVipWalk(point)));
+        Assert.DoesNotContain(TriangleCorners(area), point =>
+            point.Y > AnkleHeight && (OnForecourt(point) || OnRoad(point) || OnVipWalk(point)));
     }
 
     [Theory]

@@ -85,7 +85,8 @@ internal sealed class Groundwork(Site site, Setting setting)
         const float Near = CrossRoadZ - CrossRoadHalfWidth, Far = CrossRoadZ + CrossRoadHalfWidth;
         Fill(0, HalfWidth, Near, Far, colors.Road);
         foreach (var (x0, x1, _) in Steps(0, HalfWidth, DashStep))
-            Fill(x0 + DashStep / 4, x1 - DashStep / 4, CrossRoadZ - LineWidth / 2, CrossRoadZ + LineWidth / 2, colors.Marking, Paint);
+            Fill(x0 + DashStep / 4, x1 - DashStep / 4, CrossRoadZ - LineWidth / 2, CrossRoadZ + LineWidth / 2, colors.Marking,
+                Paint);
 
         Gutter(V(0, Paint, Near), V(HalfWidth, Paint, Near), Vector3.UnitZ);
         Gutter(V(RoadHalfWidth - GutterWidth, Paint, Far), V(HalfWidth, Paint, Far), -Vector3.UnitZ);
@@ -122,7 +123,8 @@ internal sealed class Groundwork(Site site, Setting setting)
         using var inlay = mesh.At(V(x, 0, z));
         mesh.Disc(V(0, Paint / 3, 0), 1.3f, 1.3f, accent, sides: 20);
         mesh.Disc(V(0, Paint, 0), 1.16f, 1.16f, light.Lighter(0.2f), sides: 20);
-        mesh.Around(8, i => mesh.Flat(V(0, Paint * 2, 0), i % 2 == 0 ? accent : dark, new(0, 0), new(0.2f, 0.48f), new(0, 1), new(-0.2f, 0.48f)));
+        mesh.Around(8, i => mesh.Flat(V(0, Paint * 2, 0), i % 2 == 0 ? accent : dark, new(0, 0), new(0.2f, 0.48f), new(0, 1),
+            new(-0.2f, 0.48f)));
     }
 
     public void Manhole(float z)
@@ -168,7 +170,8 @@ internal sealed class Groundwork(Site site, Setting setting)
         const float WaveLength = 2.1f, CornersPerWave = 6;
         if (setting.Drifts is not { } drifts)
         {
-            mesh.Face(colors.Road.Darker(0.1f), Vector3.UnitY, from, to, to + towardsRoad * GutterWidth, from + towardsRoad * GutterWidth);
+            mesh.Face(colors.Road.Darker(0.1f), Vector3.UnitY, from, to, to + towardsRoad * GutterWidth,
+                from + towardsRoad * GutterWidth);
             return;
         }
 

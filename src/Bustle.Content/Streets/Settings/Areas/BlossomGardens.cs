@@ -12,7 +12,8 @@ internal sealed class BlossomGardens : Setting
     private static readonly Color Green = Hex(0x4FBE7A);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0x9FE08A), Road: Hex(0x857CA2), Marking: Hex(0xFFF0F6), Pavement: Hex(0xF3E2EA), Kerb: Hex(0xFFFAFC), Water: Hex(0x6AD4E6));
+        Land: Hex(0x9FE08A), Road: Hex(0x857CA2), Marking: Hex(0xFFF0F6), Pavement: Hex(0xF3E2EA), Kerb: Hex(0xFFFAFC),
+            Water: Hex(0x6AD4E6));
 
     public override Paving Paving { get; } = new(Hex(0xFCF1EA), Hex(0xF3DAD8), Rim: Hex(0xDFA9B4), Tile: new(1.39f, 1.36f));
 
@@ -84,7 +85,8 @@ internal sealed class BlossomGardens : Setting
             var (y, width) = (0.25f + i * Floor, 1.9f - i * 0.3f);
             mesh.Box(V(0, y, 0), V(width, Floor - 0.3f, width), Lacquer, bevel: 0);
             mesh.Pane(V(0, y + 0.1f, -width / 2 - 0.01f), width * 0.55f, 0.7f, Palette.Paper);
-            mesh.Taper(V(0, y + Floor - 0.3f, 0), V(width + 0.8f, 0.16f, width + 0.8f), new Vector2(width + 0.1f), Tiles.Lighter(0.15f));
+            mesh.Taper(V(0, y + Floor - 0.3f, 0), V(width + 0.8f, 0.16f, width + 0.8f), new Vector2(width + 0.1f),
+                Tiles.Lighter(0.15f));
             mesh.Taper(V(0, y + Floor - 0.14f, 0), V(width + 0.1f, 0.5f, width + 0.1f), new Vector2(0.2f), Tiles);
             mesh.Around(4, _ => mesh.Gem(V(width / 2 + 0.38f, y + Floor - 0.24f, width / 2 + 0.38f), 0.1f, Palette.Gold));
         }
@@ -104,7 +106,8 @@ internal sealed class BlossomGardens : Setting
     {
         var mesh = site.Mesh;
         for (int ring = 0; ring < 4; ring++)
-            mesh.Disc(V(0, 0.04f + ring * 0.01f, 0), 1.8f - ring * 0.25f, 1.15f - ring * 0.2f, ring % 2 == 0 ? Palette.Paper : Palette.Inset, sides: 12);
+            mesh.Disc(V(0, 0.04f + ring * 0.01f, 0), 1.8f - ring * 0.25f, 1.15f - ring * 0.2f,
+                ring % 2 == 0 ? Palette.Paper : Palette.Inset, sides: 12);
         mesh.Rock(V(-0.6f, 0, 0), 0.5f, Stone.Darker(0.15f));
         using var lantern = mesh.At(V(0.7f, 0, 0));
         using var shadow = mesh.Shadowed();

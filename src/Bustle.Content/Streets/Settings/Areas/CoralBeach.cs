@@ -11,9 +11,11 @@ internal sealed class CoralBeach : Setting
     private static readonly Color WetSand = Hex(0xEEC67C);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xFCE3A0), Road: Hex(0x6C8CA8), Marking: Color.White, Pavement: Hex(0xFFEFE0), Kerb: Color.White, Water: Hex(0x3FDAE0));
+        Land: Hex(0xFCE3A0), Road: Hex(0x6C8CA8), Marking: Color.White, Pavement: Hex(0xFFEFE0), Kerb: Color.White,
+            Water: Hex(0x3FDAE0));
 
-    public override Paving Paving { get; } = new(Hex(0xF0CBA0), Hex(0xDDAE80), Rim: Hex(0xB9835A), Tile: new(2.8f, 0.48f), Staggered: true);
+    public override Paving Paving { get; } = new(Hex(0xF0CBA0), Hex(0xDDAE80), Rim: Hex(0xB9835A), Tile: new(2.8f, 0.48f),
+        Staggered: true);
 
     public override Action<Site>[] Gardens => [Sunbathing, Sandcastle, Surfboards, RockPool];
 
@@ -52,7 +54,8 @@ internal sealed class CoralBeach : Setting
             mesh.Lathe(V(x, 0, 0), Color.White, 5, smooth: true, (0.13f, 0), (0.13f, 0.65f), (0, 0.7f));
         mesh.Box(V(0, 0.42f, 0), V(length, 0.08f, 0.08f), Palette.Blue, bevel: 0);
         using var buoy = mesh.At(V(site.Variety.Within(length / 3), 0.36f, -0.15f), pitch: -65);
-        mesh.Around(8, i => mesh.Flat(Vector3.Zero, i % 2 == 0 ? Palette.Red : Color.White, new(0.16f, -0.067f), new(0.35f, -0.145f), new(0.35f, 0.145f), new(0.16f, 0.067f)));
+        mesh.Around(8, i => mesh.Flat(Vector3.Zero, i % 2 == 0 ? Palette.Red : Color.White, new(0.16f, -0.067f),
+            new(0.35f, -0.145f), new(0.35f, 0.145f), new(0.16f, 0.067f)));
     }
 
     public override void Lamp(Site site)
@@ -84,7 +87,8 @@ internal sealed class CoralBeach : Setting
         using (mesh.Shadowed())
         {
             for (int i = 0; i < Bands; i++)
-                mesh.Lathe(V(0, i, 0), i % 2 == 0 ? Palette.Red : Color.White, 12, smooth: true, (1.25f - i * 0.11f, 0), (1.14f - i * 0.11f, 1));
+                mesh.Lathe(V(0, i, 0), i % 2 == 0 ? Palette.Red : Color.White, 12, smooth: true, (1.25f - i * 0.11f, 0),
+                    (1.14f - i * 0.11f, 1));
         }
 
         mesh.Cylinder(V(0, Bands, 0), 1.05f, 0.2f, Palette.Ink.Lighter(0.2f), sides: 12);
@@ -94,12 +98,14 @@ internal sealed class CoralBeach : Setting
         site.Add(V(0, Bands + 0.7f, 0), Motion.Carousel(8, beam =>
         {
             using (beam.Glowing())
-                beam.BothSides(() => beam.Rod(V(0.5f, 0, 0), V(3.4f, 0, 0), 0.2f, Furniture.Lamplight.WithAlpha(0.4f), sides: 8, endRadius: 0.65f));
+                beam.BothSides(() =>
+                    beam.Rod(V(0.5f, 0, 0), V(3.4f, 0, 0), 0.2f, Furniture.Lamplight.WithAlpha(0.4f), sides: 8, endRadius: 0.65f));
         }));
     }
 
     public override Func<Node> Life() =>
-        Motion.Flier(Color.White, Color.White, height: 3.6f, beats: 14, new(0, 0.1f), new(0.3f, 0.18f), new(0.68f, -0.1f), new(0, -0.1f));
+        Motion.Flier(Color.White, Color.White, height: 3.6f, beats: 14,
+            new(0, 0.1f), new(0.3f, 0.18f), new(0.68f, -0.1f), new(0, -0.1f));
 
     public override void Foreground(Site site)
     {

@@ -12,9 +12,11 @@ internal sealed class DustyCanyon : Setting
     private static readonly Color Iron = Hex(0x5C5566);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xF2AC66), Road: Hex(0x86737A), Marking: Hex(0xFFDD7A), Pavement: Hex(0xE6C096), Kerb: Hex(0xF9E2BE), Water: Hex(0x52C6C0));
+        Land: Hex(0xF2AC66), Road: Hex(0x86737A), Marking: Hex(0xFFDD7A), Pavement: Hex(0xE6C096), Kerb: Hex(0xF9E2BE),
+            Water: Hex(0x52C6C0));
 
-    public override Paving Paving { get; } = new(Hex(0xFDEED6), Hex(0xF2D8B4), Rim: Hex(0xCF7A50), Tile: new(1.85f, 1.16f), Staggered: true);
+    public override Paving Paving { get; } = new(Hex(0xFDEED6), Hex(0xF2D8B4), Rim: Hex(0xCF7A50), Tile: new(1.85f, 1.16f),
+        Staggered: true);
 
     public override Color? Drifts => Colors.Land.Mix(Colors.Road, 0.3f);
 
@@ -30,7 +32,8 @@ internal sealed class DustyCanyon : Setting
         }
 
         var green = variety.Shade(Cactus, 0.15f);
-        using var saguaro = mesh.At(Vector3.Zero, yaw: variety.Pick(0, 180) + variety.Within(25), scale: variety.Between(0.85f, 1.1f));
+        using var saguaro = mesh.At(Vector3.Zero, yaw: variety.Pick(0, 180) + variety.Within(25),
+            scale: variety.Between(0.85f, 1.1f));
         Stem(mesh, Vector3.Zero, 0.34f, 2.7f, green);
         foreach (var (x, y) in ((float, float)[])[(-0.72f, 0.9f), (0.72f, 1.35f)])
         {
@@ -73,7 +76,8 @@ internal sealed class DustyCanyon : Setting
         var mesh = site.Mesh;
         Butte(mesh, V(-1.55f, 0, 0.2f), 1, 3.4f);
         Butte(mesh, V(1.6f, 0, 0.2f), 0.9f, 3.4f);
-        mesh.Extrude(V(0, 2.7f, 0.2f), 1.3f, Strata[2], new(-2.2f, 0), new(-1.1f, 0), new(-0.5f, 0.7f), new(0.5f, 0.7f), new(1.15f, 0), new(2.2f, 0), new(2.1f, 1.2f), new(-2.15f, 1.2f));
+        mesh.Extrude(V(0, 2.7f, 0.2f), 1.3f, Strata[2], new(-2.2f, 0), new(-1.1f, 0), new(-0.5f, 0.7f), new(0.5f, 0.7f),
+            new(1.15f, 0), new(2.2f, 0), new(2.1f, 1.2f), new(-2.15f, 1.2f));
         mesh.Taper(V(0, 3.9f, 0.2f), V(4.5f, 0.5f, 1.5f), new(3.4f, 1.1f), Strata[1]);
         mesh.Taper(V(-0.5f, 4.4f, 0.2f), V(2.1f, 0.45f, 1), new(1.5f, 0.7f), Strata[0]);
         site.Place(0, -0.9f, place => place.Pond(1, 0.9f, Colors.Water, Oasis, Strata[2]));
@@ -82,7 +86,8 @@ internal sealed class DustyCanyon : Setting
 
     public override Func<Node> Life()
     {
-        var twigs = MeshOf(mesh => mesh.Spokes(3, _ => mesh.Around(3, _ => mesh.Rod(V(-0.28f, -0.2f, 0), V(0.28f, 0.2f, 0.1f), 0.04f, Plants.Bark.Lighter(0.3f), sides: 3))));
+        var twigs = MeshOf(mesh => mesh.Spokes(3, _ =>
+            mesh.Around(3, _ => mesh.Rod(V(-0.28f, -0.2f, 0), V(0.28f, 0.2f, 0.1f), 0.04f, Plants.Bark.Lighter(0.3f), sides: 3))));
         var tumble = AnimationGraph.Of(Clip.Loop(12)
             .Move("", t => V(2.2f * Wave(t), 0.32f + 0.3f * Hop(t * 12), 0.6f))
             .Turn("", t => V(0, 0, -400 * Wave(t))));
@@ -92,7 +97,8 @@ internal sealed class DustyCanyon : Setting
     private static void Stem(MeshBuilder mesh, Vector3 foot, float radius, float height, Color color)
     {
         using (mesh.Shadowed())
-            mesh.Lathe(foot, color, 6, smooth: false, (radius * 0.9f, 0), (radius, height - radius), (radius * 0.65f, height - radius * 0.25f), (0, height));
+            mesh.Lathe(foot, color, 6, smooth: false, (radius * 0.9f, 0), (radius, height - radius),
+                (radius * 0.65f, height - radius * 0.25f), (0, height));
     }
 
     private static void Butte(MeshBuilder mesh, Vector3 foot, float radius, float height)
@@ -101,7 +107,8 @@ internal sealed class DustyCanyon : Setting
         using var shadow = mesh.Shadowed();
         ReadOnlySpan<float> widths = [1.15f, 0.88f, 0.8f, 0.68f, 0.76f];
         for (int i = 0; i < Strata.Length; i++)
-            mesh.Lathe(V(0, height * i / Strata.Length, 0), Strata[i], 7, smooth: false, (radius * widths[i], 0), (radius * widths[i + 1], height / Strata.Length));
+            mesh.Lathe(V(0, height * i / Strata.Length, 0), Strata[i], 7, smooth: false, (radius * widths[i], 0),
+                (radius * widths[i + 1], height / Strata.Length));
         mesh.Lathe(V(0, height, 0), Strata[1], 7, smooth: false, (radius * widths[^1], 0), (0, 0.1f));
     }
 
@@ -134,7 +141,8 @@ internal sealed class DustyCanyon : Setting
         {
             mesh.Box(V(0, 0.4f, 0), V(2.2f, 0.5f, 1.2f), Hex(0x3E9BA8), bevel: 0);
             for (int hoop = 0; hoop < 3; hoop++)
-                mesh.Rod(V(hoop * 0.66f - 1, 1.05f, 0), V(hoop * 0.66f - 0.34f, 1.05f, 0), 0.58f, hoop == 1 ? Palette.Inset : Palette.Paper, sides: 8);
+                mesh.Rod(V(hoop * 0.66f - 1, 1.05f, 0), V(hoop * 0.66f - 0.34f, 1.05f, 0), 0.58f,
+                    hoop == 1 ? Palette.Inset : Palette.Paper, sides: 8);
         }
 
         mesh.Rod(V(1, 0.5f, 0), V(1.9f, 0.1f, 0), 0.05f, Plants.Bark, sides: 4);

@@ -11,7 +11,8 @@ internal sealed class FrostyPeaks : Setting
     private static readonly Color[] Baubles = [Palette.Red, Palette.Gold, Palette.Blue, Palette.Violet];
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xEDF6FF), Road: Hex(0x6A7CA4), Marking: Hex(0xEAF4FF), Pavement: Hex(0xDCE7F6), Kerb: Color.White, Water: Hex(0x86D8F8));
+        Land: Hex(0xEDF6FF), Road: Hex(0x6A7CA4), Marking: Hex(0xEAF4FF), Pavement: Hex(0xDCE7F6), Kerb: Color.White,
+            Water: Hex(0x86D8F8));
 
     public override Paving Paving { get; } = new(Hex(0xC6CFEC), Hex(0xAEB9DF), Rim: Snow, Tile: new(1.11f, 0.82f), Staggered: true);
 
@@ -19,7 +20,8 @@ internal sealed class FrostyPeaks : Setting
 
     public override Action<Site>[] Gardens => [Presents, Snowmen, Igloo, FrozenPond];
 
-    public override void Tree(Site site) => site.Mesh.Fir(site.Variety.Shade(Needles, 0.15f), site.Variety.Between(0.88f, 1.08f), Snow);
+    public override void Tree(Site site) =>
+        site.Mesh.Fir(site.Variety.Shade(Needles, 0.15f), site.Variety.Between(0.88f, 1.08f), Snow);
 
     public override void Shrub(Site site) => site.Bush(Needles.Lighter(0.2f), Palette.Red);
 
@@ -41,7 +43,8 @@ internal sealed class FrostyPeaks : Setting
         site.Place(0.8f, 0, place =>
         {
             place.Pond(1.75f, 1.7f, Colors.Water, Snow, Snow);
-            place.Add(Vector3.Zero, Motion.Carousel(9, mesh => mesh.Around(3, i => Penguin(mesh, V(-1.1f, 0.05f, 0), yaw: 180, Baubles[i]))));
+            place.Add(Vector3.Zero, Motion.Carousel(9, mesh =>
+                mesh.Around(3, i => Penguin(mesh, V(-1.1f, 0.05f, 0), yaw: 180, Baubles[i]))));
         });
         site.Place(-1.9f, -1, place => FestiveTree(place, 1.05f));
         Present(site.Mesh, V(-1, 0, -1.6f), 0.5f, Palette.Red);
@@ -53,7 +56,8 @@ internal sealed class FrostyPeaks : Setting
         site.Mesh.Around(8, i => Present(site.Mesh, V(2.15f, 0, 0), 0.5f + i % 2 * 0.15f, Baubles[i % Baubles.Length]));
     }
 
-    public override Func<Node> Life() => Motion.Drift(4.5f, V(0.2f, -0.9f, 0), new Vector3(0.12f), [.. Enumerable.Repeat(Color.White, 7)]);
+    public override Func<Node> Life() =>
+        Motion.Drift(4.5f, V(0.2f, -0.9f, 0), new Vector3(0.12f), [.. Enumerable.Repeat(Color.White, 7)]);
 
     private static void FestiveTree(Site site, float scale)
     {
@@ -66,7 +70,8 @@ internal sealed class FrostyPeaks : Setting
                 mesh.Around(count, i => mesh.Gem(V(radius, y, 0), 0.09f, Baubles[i % Baubles.Length]));
         }
 
-        site.Add(V(0, 3.35f * scale, 0), Motion.Carousel(6, star => star.Extrude(Vector3.Zero, 0.16f, Hex(0xFFD83E), Outlines.Star(0.36f * scale, 0.17f * scale))));
+        site.Add(V(0, 3.35f * scale, 0), Motion.Carousel(6, star =>
+            star.Extrude(Vector3.Zero, 0.16f, Hex(0xFFD83E), Outlines.Star(0.36f * scale, 0.17f * scale))));
     }
 
     private static void Present(MeshBuilder mesh, Vector3 foot, float size, Color color)
@@ -82,7 +87,8 @@ internal sealed class FrostyPeaks : Setting
     private static void Presents(Site site)
     {
         for (int i = 0; i < 3; i++)
-            Present(site.Mesh, V(i * 1.1f - 1.1f, 0, i % 2 * 0.5f - 0.2f), 0.6f + i % 2 * 0.3f + i * 0.04f, Baubles[(i + 3) % Baubles.Length]);
+            Present(site.Mesh, V(i * 1.1f - 1.1f, 0, i % 2 * 0.5f - 0.2f), 0.6f + i % 2 * 0.3f + i * 0.04f,
+                Baubles[(i + 3) % Baubles.Length]);
     }
 
     private static void Snowman(MeshBuilder mesh, Vector3 foot, float scale, Color scarf)

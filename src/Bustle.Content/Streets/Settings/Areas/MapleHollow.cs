@@ -11,9 +11,11 @@ internal sealed class MapleHollow : Setting
     private static readonly Color Roof = Hex(0xB8483C);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xDDBB58), Road: Hex(0x776C7E), Marking: Hex(0xFFEFCF), Pavement: Hex(0xE2D0BC), Kerb: Hex(0xF7EBDA), Water: Hex(0x58B4CE));
+        Land: Hex(0xDDBB58), Road: Hex(0x776C7E), Marking: Hex(0xFFEFCF), Pavement: Hex(0xE2D0BC), Kerb: Hex(0xF7EBDA),
+            Water: Hex(0x58B4CE));
 
-    public override Paving Paving { get; } = new(Hex(0xFAE3C8), Hex(0xEECBAC), Rim: Hex(0xC4825E), Tile: new(1.39f, 0.68f), Staggered: true);
+    public override Paving Paving { get; } = new(Hex(0xFAE3C8), Hex(0xEECBAC), Rim: Hex(0xC4825E), Tile: new(1.39f, 0.68f),
+        Staggered: true);
 
     public override Action<Site>[] Gardens => [PumpkinPatch, Haystacks, Toadstools, RakedLeaves];
 

@@ -11,7 +11,8 @@ internal sealed class MoonBase : Setting
     private static readonly Color Orange = Hex(0xFF8A3C);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0x7470B4), Road: Hex(0x383D68), Marking: Glow[0], Pavement: Hex(0x9CA6CE), Kerb: Hex(0xCDD5EE), Water: Hex(0x35CFE6));
+        Land: Hex(0x7470B4), Road: Hex(0x383D68), Marking: Glow[0], Pavement: Hex(0x9CA6CE), Kerb: Hex(0xCDD5EE),
+            Water: Hex(0x35CFE6));
 
     public override Paving Paving { get; } = new(Hex(0xD0D7EE), Hex(0xB8C1E0), Rim: Hex(0x5B629A), Tile: new(1.39f, 1.36f));
 
@@ -145,7 +146,8 @@ internal sealed class MoonBase : Setting
             using (mesh.Shadowed())
                 mesh.Box(Vector3.Zero, V(1.6f, 0.07f, 1.2f), Hull, bevel: 0);
             for (int cell = 0; cell < 6; cell++)
-                mesh.Patch(V(cell % 3 * 0.5f - 0.5f, 0.08f, cell / 3 * 0.55f - 0.275f), 0.44f, 0.49f, Palette.DeepBlue.Lighter(cell % 2 * 0.15f));
+                mesh.Patch(V(cell % 3 * 0.5f - 0.5f, 0.08f, cell / 3 * 0.55f - 0.275f), 0.44f, 0.49f,
+                    Palette.DeepBlue.Lighter(cell % 2 * 0.15f));
         }
     }
 

@@ -10,7 +10,8 @@ internal sealed class SunnyMeadows : Setting
     private static readonly Color Stone = Hex(0xC9CDD8);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0x8ADA62), Road: Hex(0x6B7590), Marking: Color.White, Pavement: Hex(0xE9E4DA), Kerb: Hex(0xFFFDF6), Water: Hex(0x5CCBF5));
+        Land: Hex(0x8ADA62), Road: Hex(0x6B7590), Marking: Color.White, Pavement: Hex(0xE9E4DA), Kerb: Hex(0xFFFDF6),
+            Water: Hex(0x5CCBF5));
 
     public override Paving Paving { get; } = new(Hex(0xFBEDCB), Hex(0xF0DBB0), Rim: Hex(0xE0BE8A), Tile: new(0.93f, 1.02f));
 
@@ -38,7 +39,8 @@ internal sealed class SunnyMeadows : Setting
         site.Mesh.Box(V(0, 0.25f, 0.04f), V(length, 0.1f, 0.06f), Palette.Inset, bevel: 0);
         using var whitewash = site.Mesh.Glowing();
         foreach (float x in Furniture.Along(length, 0.35f))
-            site.Mesh.Face(Palette.Paper, -Vector3.UnitZ, V(x - 0.1f, 0, 0), V(x + 0.1f, 0, 0), V(x + 0.1f, 0.58f, 0), V(x, 0.74f, 0), V(x - 0.1f, 0.58f, 0));
+            site.Mesh.Face(Palette.Paper, -Vector3.UnitZ, V(x - 0.1f, 0, 0), V(x + 0.1f, 0, 0), V(x + 0.1f, 0.58f, 0),
+                V(x, 0.74f, 0), V(x - 0.1f, 0.58f, 0));
     }
 
     public override void Lamp(Site site) => site.Mesh.Lantern(Hex(0x2F6F68));
@@ -75,11 +77,13 @@ internal sealed class SunnyMeadows : Setting
         mesh.Ball(V(0, 3.65f, 0), 0.28f, Palette.Gold);
         var drop = MeshOf(water => water.Ball(Vector3.Zero, 0.14f, spray, sides: 5));
         site.Add(V(0, 3.8f, 0), () => Group("Spray", [.. Enumerable.Range(0, 24).Select(_ => Model("drop", drop))])
-            .With(new Emitter { Loops = true, Life = 1.6f, Velocity = V(0, 2.8f, 0), Spread = V(1, 0.2f, 1), Gravity = V(0, -6, 0) }));
+            .With(new Emitter { Loops = true, Life = 1.6f, Velocity = V(0, 2.8f, 0), Spread = V(1, 0.2f, 1),
+                Gravity = V(0, -6, 0) }));
     }
 
     public override Func<Node> Life() =>
-        Motion.Flier(Hex(0xFFC83A), Palette.Ink, height: 1.8f, beats: 45, new(0, 0.05f), new(0.2f, 0.28f), new(0.36f, 0.18f), new(0.22f, -0.2f), new(0, -0.08f));
+        Motion.Flier(Hex(0xFFC83A), Palette.Ink, height: 1.8f, beats: 45,
+            new(0, 0.05f), new(0.2f, 0.28f), new(0.36f, 0.18f), new(0.22f, -0.2f), new(0, -0.08f));
 
     private static void Flowers(Site site) => site.FlowerBed(3.2f, Palette.Red, Yellow, Pink);
 

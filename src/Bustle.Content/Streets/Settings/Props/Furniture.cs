@@ -94,7 +94,8 @@ internal static class Furniture
         for (int i = 0; i < rim.Length; i++)
         {
             var (a, b) = (rim[i], rim[(i + 1) % rim.Length]);
-            mesh.Face(i % 2 == 0 ? first : second, Vector3.UnitY, foot + V(a.X, 0, a.Y), foot + V(b.X, 0, b.Y), foot + V(0, height, 0));
+            mesh.Face(i % 2 == 0 ? first : second, Vector3.UnitY, foot + V(a.X, 0, a.Y), foot + V(b.X, 0, b.Y),
+                foot + V(0, height, 0));
         }
     }
 

@@ -23,7 +23,8 @@ internal static class Motion
     {
         site.Mesh.Pole(foot, 0.04f, height, Palette.Paper);
         site.Add(foot + V(0, height, -0.08f), Wheel(site.Variety.Between(1.8f, 2.8f), mesh =>
-            mesh.Spokes(6, i => mesh.Face(i % 2 == 0 ? color : Color.White, -Vector3.UnitZ, Vector3.Zero, V(0, 0.55f, 0), V(0.3f, 0.26f, 0)))));
+            mesh.Spokes(6, i => mesh.Face(i % 2 == 0 ? color : Color.White, -Vector3.UnitZ, Vector3.Zero, V(0, 0.55f, 0),
+                V(0.3f, 0.26f, 0)))));
     }
 
     /// <summary>Something winged that flies a figure of eight; <paramref name="wing"/> is the outline of its right wing.</summary>

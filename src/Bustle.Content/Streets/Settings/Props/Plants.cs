@@ -34,7 +34,8 @@ internal static class Plants
             float line = snow == null ? 1 : 0.3f;
             mesh.Lathe(V(0, y, 0), needles.Lighter(y * 0.04f), 7, smooth: false, (radius, 0), (radius * (1 - line), 1.25f * line));
             if (snow is { } cap)
-                mesh.Lathe(V(0, y, 0), y < 2 ? needles.Mix(cap, 0.85f) : cap, 7, smooth: false, (radius * (1 - line), 1.25f * line), (0, 1.25f));
+                mesh.Lathe(V(0, y, 0), y < 2 ? needles.Mix(cap, 0.85f) : cap, 7, smooth: false,
+                    (radius * (1 - line), 1.25f * line), (0, 1.25f));
         }
     }
 
@@ -66,7 +67,8 @@ internal static class Plants
         for (int blade = -1; blade <= 1; blade++)
         {
             var root = foot + V(blade * 0.08f, 0, 0);
-            mesh.Face(color, -Vector3.UnitZ, root - V(0.06f, 0, 0), root + V(0.06f, 0, 0), root + V(blade * 0.14f, blade == 0 ? height : height * 0.7f, 0.1f));
+            mesh.Face(color, -Vector3.UnitZ, root - V(0.06f, 0, 0), root + V(0.06f, 0, 0),
+                root + V(blade * 0.14f, blade == 0 ? height : height * 0.7f, 0.1f));
         }
     }
 
@@ -80,7 +82,8 @@ internal static class Plants
         for (int row = 0; row < rows.Length; row++)
         {
             foreach (float x in Furniture.Along(width - Step, Step))
-                mesh.Flower(V(x, 0.45f + site.Variety.Within(0.05f), (row - rows.Length / 2f + 0.3f) * Step), 0.2f, rows[row], rows[row].Lighter(0.7f));
+                mesh.Flower(V(x, 0.45f + site.Variety.Within(0.05f), (row - rows.Length / 2f + 0.3f) * Step), 0.2f, rows[row],
+                    rows[row].Lighter(0.7f));
         }
     }
 
