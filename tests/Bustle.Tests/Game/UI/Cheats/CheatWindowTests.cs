@@ -1,0 +1,29 @@
+using Bustle.Engine.Input;
+using Bustle.Game.UI.Cheats;
+
+namespace Bustle.Tests.Game.UI.Cheats;
+
+public sealed class CheatWindowTests
+{
+    [Fact]
+    public void F1_does_nothing_for_a_player()
+    {
+        using var game = TestGame.Start();
+        game.Press(Key.F1);
+
+        Assert.False(game.IsOpen<CheatWindow>());
+    }
+
+    [Fact]
+    public void While_debugging_F1_opens_the_cheats()
+    {
+        using var game = TestGame.Start(Saves.NewGame.WithCash(0), new PlayOptions { Debug = true });
+        game.Press(Key.F1);
+        game.Settle();
+
+        foreach (string button in new[] { "btnCash2", "btnSuperCash100", "btnSkip" })
+            game.Tap<CheatWindow>("imgBG/cheatPlane/" + button);
+
+        Assert.Equal((1e8, 100, TutorialMgr.SkippedIndex), (game.Cash, game.SuperCash, (int)game.TutorialStep));
+    }
+}
