@@ -17,7 +17,8 @@ public sealed class SceneryTests
         const float AnkleHeight = 0.15f, Margin = 0.3f;
         var stores = Enumerable.Range(1, StreetPlan.StoreCount).Select(StreetPlan.Place).ToArray();
         bool OnForecourt(Vector3 point) => Math.Abs(point.X) > StreetPlan.PavementEdge && stores.Any(place =>
-            point.X * place.X > 0 && point.Z > place.Z - StreetPlan.ForecourtReach + Margin && point.Z < place.Z - StreetPlan.FootpathReach);
+            point.X * place.X > 0
+            && point.Z > place.Z - StreetPlan.ForecourtReach + Margin && point.Z < place.Z - StreetPlan.FootpathReach);
         bool OnRoad(Vector3 point) => Math.Abs(point.Z - StreetPlan.CrossRoadZ) < StreetPlan.CrossRoadHalfWidth
             || (Math.Abs(point.X) < StreetPlan.RoadHalfWidth && point.Z > StreetPlan.CrossRoadZ && point.Z < stores[^1].Z);
         bool OnVipWalk(Vector3 point) => point.X < -StreetPlan.PavementEdge && Math.Abs(point.Z - StreetPlan.VipWalkZ) < Margin * 2;

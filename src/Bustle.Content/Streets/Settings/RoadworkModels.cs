@@ -6,6 +6,7 @@ public static class RoadworkModels
     /// <summary>How far from the middle of the road a bridge stands, to span the channel.</summary>
     public const float BridgeX = (StreetPlan.PavementEdge + Groundwork.PlotInnerEdge) / 2;
 
+    private static readonly Vector3 Beacon = V(1.7f, 1.62f, 0);
     private static readonly Color Orange = Hex(0xFF8A2B);
     private static readonly Color Steel = Hex(0xDDE3EE);
     private static readonly Mesh Barrier = MeshOf(DrawBarrier);
@@ -19,8 +20,6 @@ public static class RoadworkModels
             mesh.Ball(Vector3.Zero, 0.38f, Hex(0xFFD23E).WithAlpha(0.35f));
         }
     });
-
-    private static readonly Vector3 Beacon = V(1.7f, 1.62f, 0);
 
     /// <summary>A striped barrier across the main road, with cones and two lamps that flash in turn.</summary>
     public static Node Roadblock() => Model("Barrier", Barrier,
@@ -76,7 +75,8 @@ public static class RoadworkModels
         var wood = Hex(0xE0A462);
         mesh.BothSides(() =>
         {
-            foreach (var (x, y, tilt, shade) in ((float, float, float, float)[])[(0.13f, 0.16f, -5, 0), (0.39f, 0.11f, -15, 0.1f), (0.63f, 0.02f, -25, 0)])
+            (float, float, float, float)[] planks = [(0.13f, 0.16f, -5, 0), (0.39f, 0.11f, -15, 0.1f), (0.63f, 0.02f, -25, 0)];
+            foreach (var (x, y, tilt, shade) in planks)
             {
                 using (mesh.At(V(x, y, 0), roll: tilt))
                     mesh.Box(Vector3.Zero, V(0.24f, 0.08f, Width), wood.Darker(shade), bevel: 0);

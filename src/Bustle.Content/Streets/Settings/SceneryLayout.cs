@@ -154,7 +154,9 @@ internal sealed class SceneryLayout(Setting setting)
                 ground.Roundabout(RoundaboutZ, IslandRadius, RoundaboutRadius);
             });
 
-            foreach (var (x, z) in ((float, float)[])[(8, -3.4f), (9.8f, -0.5f), (7.8f, 2.4f), (9.6f, 5.4f), (5.8f, 6), (2.4f, 8), (7.6f, 9), (4.6f, 11)])
+            (float, float)[] grove =
+                [(8, -3.4f), (9.8f, -0.5f), (7.8f, 2.4f), (9.6f, 5.4f), (5.8f, 6), (2.4f, 8), (7.6f, 9), (4.6f, 11)];
+            foreach (var (x, z) in grove)
                 site.Place(side * x, RoundaboutZ + z + site.Variety.Within(0.5f), setting.Tree);
             foreach (var (x, z) in ((float, float)[])[(5.4f, -4.6f), (6.9f, -0.8f), (3.8f, 5.8f), (0.8f, 6.8f)])
                 site.Place(side * x, RoundaboutZ + z, setting.Shrub);

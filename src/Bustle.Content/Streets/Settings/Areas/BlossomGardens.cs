@@ -12,8 +12,8 @@ internal sealed class BlossomGardens : Setting
     private static readonly Color Green = Hex(0x4FBE7A);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0x9FE08A), Road: Hex(0x857CA2), Marking: Hex(0xFFF0F6), Pavement: Hex(0xF3E2EA), Kerb: Hex(0xFFFAFC),
-            Water: Hex(0x6AD4E6));
+        Land: Hex(0x9FE08A), Road: Hex(0x857CA2), Marking: Hex(0xFFF0F6),
+        Pavement: Hex(0xF3E2EA), Kerb: Hex(0xFFFAFC), Water: Hex(0x6AD4E6));
 
     public override Paving Paving { get; } = new(Hex(0xFCF1EA), Hex(0xF3DAD8), Rim: Hex(0xDFA9B4), Tile: new(1.39f, 1.36f));
 

@@ -11,11 +11,11 @@ internal sealed class CoralBeach : Setting
     private static readonly Color WetSand = Hex(0xEEC67C);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xFCE3A0), Road: Hex(0x6C8CA8), Marking: Color.White, Pavement: Hex(0xFFEFE0), Kerb: Color.White,
-            Water: Hex(0x3FDAE0));
+        Land: Hex(0xFCE3A0), Road: Hex(0x6C8CA8), Marking: Color.White,
+        Pavement: Hex(0xFFEFE0), Kerb: Color.White, Water: Hex(0x3FDAE0));
 
-    public override Paving Paving { get; } = new(Hex(0xF0CBA0), Hex(0xDDAE80), Rim: Hex(0xB9835A), Tile: new(2.8f, 0.48f),
-        Staggered: true);
+    public override Paving Paving { get; } =
+        new(Hex(0xF0CBA0), Hex(0xDDAE80), Rim: Hex(0xB9835A), Tile: new(2.8f, 0.48f), Staggered: true);
 
     public override Action<Site>[] Gardens => [Sunbathing, Sandcastle, Surfboards, RockPool];
 
@@ -110,7 +110,8 @@ internal sealed class CoralBeach : Setting
     public override void Foreground(Site site)
     {
         const float Shore = -1.7f, Step = 0.65f;
-        foreach (var (offset, y, color) in ((float, float, Color)[])[(0, 0.04f, Color.White), (0.3f, 0.05f, Colors.Water), (1.6f, 0.06f, Hex(0x25BCE0))])
+        (float, float, Color)[] bands = [(0, 0.04f, Color.White), (0.3f, 0.05f, Colors.Water), (1.6f, 0.06f, Hex(0x25BCE0))];
+        foreach (var (offset, y, color) in bands)
         {
             Vector3 Edge(float x) => V(x, y, Shore - offset + 0.22f * MathF.Sin(x * 1.3f + offset));
 
@@ -175,7 +176,8 @@ internal sealed class CoralBeach : Setting
         using (mesh.Shadowed())
         {
             mesh.Box(Vector3.Zero, V(1.6f, 0.5f, 0.9f), WetSand, bevel: 0);
-            foreach (var (x, z, height) in ((float, float, float)[])[(-0.8f, -0.35f, 0.75f), (0.8f, -0.35f, 0.75f), (0, 0.1f, 1.1f)])
+            (float, float, float)[] towers = [(-0.8f, -0.35f, 0.75f), (0.8f, -0.35f, 0.75f), (0, 0.1f, 1.1f)];
+            foreach (var (x, z, height) in towers)
                 mesh.Lathe(V(x, 0, z), WetSand, 6, smooth: false, (0.36f, 0), (0.28f, height), (0.38f, height), (0, height + 0.4f));
         }
 

@@ -12,11 +12,11 @@ internal sealed class DustyCanyon : Setting
     private static readonly Color Iron = Hex(0x5C5566);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xF2AC66), Road: Hex(0x86737A), Marking: Hex(0xFFDD7A), Pavement: Hex(0xE6C096), Kerb: Hex(0xF9E2BE),
-            Water: Hex(0x52C6C0));
+        Land: Hex(0xF2AC66), Road: Hex(0x86737A), Marking: Hex(0xFFDD7A),
+        Pavement: Hex(0xE6C096), Kerb: Hex(0xF9E2BE), Water: Hex(0x52C6C0));
 
-    public override Paving Paving { get; } = new(Hex(0xFDEED6), Hex(0xF2D8B4), Rim: Hex(0xCF7A50), Tile: new(1.85f, 1.16f),
-        Staggered: true);
+    public override Paving Paving { get; } =
+        new(Hex(0xFDEED6), Hex(0xF2D8B4), Rim: Hex(0xCF7A50), Tile: new(1.85f, 1.16f), Staggered: true);
 
     public override Color? Drifts => Colors.Land.Mix(Colors.Road, 0.3f);
 

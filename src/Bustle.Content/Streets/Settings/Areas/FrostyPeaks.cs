@@ -11,8 +11,8 @@ internal sealed class FrostyPeaks : Setting
     private static readonly Color[] Baubles = [Palette.Red, Palette.Gold, Palette.Blue, Palette.Violet];
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xEDF6FF), Road: Hex(0x6A7CA4), Marking: Hex(0xEAF4FF), Pavement: Hex(0xDCE7F6), Kerb: Color.White,
-            Water: Hex(0x86D8F8));
+        Land: Hex(0xEDF6FF), Road: Hex(0x6A7CA4), Marking: Hex(0xEAF4FF),
+        Pavement: Hex(0xDCE7F6), Kerb: Color.White, Water: Hex(0x86D8F8));
 
     public override Paving Paving { get; } = new(Hex(0xC6CFEC), Hex(0xAEB9DF), Rim: Snow, Tile: new(1.11f, 0.82f), Staggered: true);
 

@@ -11,11 +11,11 @@ internal sealed class MapleHollow : Setting
     private static readonly Color Roof = Hex(0xB8483C);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0xDDBB58), Road: Hex(0x776C7E), Marking: Hex(0xFFEFCF), Pavement: Hex(0xE2D0BC), Kerb: Hex(0xF7EBDA),
-            Water: Hex(0x58B4CE));
+        Land: Hex(0xDDBB58), Road: Hex(0x776C7E), Marking: Hex(0xFFEFCF),
+        Pavement: Hex(0xE2D0BC), Kerb: Hex(0xF7EBDA), Water: Hex(0x58B4CE));
 
-    public override Paving Paving { get; } = new(Hex(0xFAE3C8), Hex(0xEECBAC), Rim: Hex(0xC4825E), Tile: new(1.39f, 0.68f),
-        Staggered: true);
+    public override Paving Paving { get; } =
+        new(Hex(0xFAE3C8), Hex(0xEECBAC), Rim: Hex(0xC4825E), Tile: new(1.39f, 0.68f), Staggered: true);
 
     public override Action<Site>[] Gardens => [PumpkinPatch, Haystacks, Toadstools, RakedLeaves];
 
@@ -81,7 +81,9 @@ internal sealed class MapleHollow : Setting
     private static void PumpkinPatch(Site site)
     {
         site.Mesh.Box(Vector3.Zero, V(3.5f, 0.09f, 1.9f), Plants.Bark, bevel: 0);
-        foreach (var (x, z, radius) in ((float, float, float)[])[(-1.15f, 0.3f, 0.45f), (-0.35f, -0.4f, 0.33f), (0.4f, 0.35f, 0.55f), (1.25f, -0.35f, 0.36f)])
+        (float, float, float)[] pumpkins =
+            [(-1.15f, 0.3f, 0.45f), (-0.35f, -0.4f, 0.33f), (0.4f, 0.35f, 0.55f), (1.25f, -0.35f, 0.36f)];
+        foreach (var (x, z, radius) in pumpkins)
         {
             Pumpkin(site.Mesh, V(x, 0.05f, z), radius);
             site.Mesh.Disc(V(x - radius, 0.14f, z - 0.2f), 0.24f, 0.2f, Hex(0x76A83E), sides: 5);

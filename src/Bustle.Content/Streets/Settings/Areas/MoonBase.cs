@@ -11,8 +11,8 @@ internal sealed class MoonBase : Setting
     private static readonly Color Orange = Hex(0xFF8A3C);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0x7470B4), Road: Hex(0x383D68), Marking: Glow[0], Pavement: Hex(0x9CA6CE), Kerb: Hex(0xCDD5EE),
-            Water: Hex(0x35CFE6));
+        Land: Hex(0x7470B4), Road: Hex(0x383D68), Marking: Glow[0],
+        Pavement: Hex(0x9CA6CE), Kerb: Hex(0xCDD5EE), Water: Hex(0x35CFE6));
 
     public override Paving Paving { get; } = new(Hex(0xD0D7EE), Hex(0xB8C1E0), Rim: Hex(0x5B629A), Tile: new(1.39f, 1.36f));
 
@@ -114,10 +114,10 @@ internal sealed class MoonBase : Setting
 
     private static void Dish(MeshBuilder mesh)
     {
-        using var dish = mesh.At(Vector3.Zero, pitch: -35);
+        using var dish = mesh.At(Vector3.Zero, pitch: -40, yaw: -70);
         mesh.Lathe(Vector3.Zero, Hull, 12, smooth: true, (0, -0.15f), (0.8f, 0.1f), (1.3f, 0.55f));
         mesh.Lathe(Vector3.Zero, Orange, 12, smooth: true, (1.3f, 0.55f), (1.15f, 0.5f));
-        mesh.Lathe(Vector3.Zero, Hull, 12, smooth: false, (1.15f, 0.5f), (0.7f, 0.18f), (0, 0.05f));
+        mesh.Lathe(Vector3.Zero, Hull.Mix(Steel, 0.3f), 12, smooth: false, (1.15f, 0.5f), (0.7f, 0.18f), (0, 0.05f));
         mesh.Pole(Vector3.Zero, 0.06f, 1.1f, Steel);
         mesh.Ball(V(0, 1.15f, 0), 0.15f, Palette.Red, sides: 6);
     }

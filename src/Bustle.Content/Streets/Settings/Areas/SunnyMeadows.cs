@@ -10,8 +10,8 @@ internal sealed class SunnyMeadows : Setting
     private static readonly Color Stone = Hex(0xC9CDD8);
 
     public override GroundColors Colors { get; } = new(
-        Land: Hex(0x8ADA62), Road: Hex(0x6B7590), Marking: Color.White, Pavement: Hex(0xE9E4DA), Kerb: Hex(0xFFFDF6),
-            Water: Hex(0x5CCBF5));
+        Land: Hex(0x8ADA62), Road: Hex(0x6B7590), Marking: Color.White,
+        Pavement: Hex(0xE9E4DA), Kerb: Hex(0xFFFDF6), Water: Hex(0x5CCBF5));
 
     public override Paving Paving { get; } = new(Hex(0xFBEDCB), Hex(0xF0DBB0), Rim: Hex(0xE0BE8A), Tile: new(0.93f, 1.02f));
 
@@ -77,8 +77,14 @@ internal sealed class SunnyMeadows : Setting
         mesh.Ball(V(0, 3.65f, 0), 0.28f, Palette.Gold);
         var drop = MeshOf(water => water.Ball(Vector3.Zero, 0.14f, spray, sides: 5));
         site.Add(V(0, 3.8f, 0), () => Group("Spray", [.. Enumerable.Range(0, 24).Select(_ => Model("drop", drop))])
-            .With(new Emitter { Loops = true, Life = 1.6f, Velocity = V(0, 2.8f, 0), Spread = V(1, 0.2f, 1),
-                Gravity = V(0, -6, 0) }));
+            .With(new Emitter
+            {
+                Loops = true,
+                Life = 1.6f,
+                Velocity = V(0, 2.8f, 0),
+                Spread = V(1, 0.2f, 1),
+                Gravity = V(0, -6, 0),
+            }));
     }
 
     public override Func<Node> Life() =>

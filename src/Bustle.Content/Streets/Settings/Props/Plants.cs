@@ -19,7 +19,8 @@ internal static class Plants
         if (fruit is not { } color)
             return;
 
-        foreach (var spot in (Vector3[])[V(-0.4f, 2.6f, -0.62f), V(0.42f, 2.8f, -0.35f), V(0.7f, 1.9f, -0.76f), V(-0.7f, 1.8f, -0.68f)])
+        Vector3[] spots = [V(-0.4f, 2.6f, -0.62f), V(0.42f, 2.8f, -0.35f), V(0.7f, 1.9f, -0.76f), V(-0.7f, 1.8f, -0.68f)];
+        foreach (var spot in spots)
             mesh.Gem(spot, 0.14f, color);
     }
 
