@@ -9,7 +9,8 @@ public static partial class Kit
 
     /// <summary>Copies of a sprite, for an <see cref="Emitter"/> to fling.</summary>
     public static Node Particles(string name, string sprite, int count, float size, Emitter emitter) =>
-        Area(name, 0, 0, [.. Enumerable.Range(0, count).Select(i => Icon("particle", sprite, size * (1 - i % 3 * 0.18f)))]).With(emitter);
+        Area(name, 0, 0, [.. Enumerable.Range(0, count).Select(i => Icon("particle", sprite, size * (1 - i % 3 * 0.18f)))])
+            .With(emitter);
 
     /// <summary>Sparkles that come and go within a square.</summary>
     public static Node Twinkles(string name, float size, int count = 7) => Particles(name, "icon/sparkle", count, 46,

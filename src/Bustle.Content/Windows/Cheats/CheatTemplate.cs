@@ -17,6 +17,8 @@ internal sealed class CheatTemplate : IContentSet
         Cheat($"btnCash{units}", $"+10^{2 + 3 * units}", "common/icn_currency", Tone.Gold, CheatKind.Cash, units);
 
     private static Node Cheat(string name, string text, string icon, Tone tone, CheatKind kind, int argument = 0) =>
-        Button(name, tone, 300, 92, Icon("icon", icon, 54).Left(18).Nudged(0, FaceLift), Caption("Text", text, 28, 200).At(32, FaceLift))
+        Button(name, tone, 300, 92,
+                Icon("icon", icon, 54).Left(18).Nudged(0, FaceLift),
+                Caption("Text", text, 28, 200).At(32, FaceLift))
             .With(new CheatButton { Kind = kind, Argument = argument });
 }

@@ -60,10 +60,11 @@ internal sealed class HudTemplate : IContentSet
         Tab("btnList", "icon/store_list", "Stores", Tone.Blue, slot: 1),
         Tab("btnMap", "icon/map", "Map", Tone.Blue, slot: 2, Alert("Image").Hidden()));
 
-    private static Node Tab(string name, string icon, string text, Tone tone, int slot, params Node[] extras) => Button(name, tone, 134, 116, [
-        Icon("icon", icon, 88).Top(-16),
-        Caption("Text", text, 25, width: 120).Bottom(15),
-        .. extras]).At(slot * TabStep, 0).Bottom(12);
+    private static Node Tab(string name, string icon, string text, Tone tone, int slot, params Node[] extras) =>
+        Button(name, tone, 134, 116, [
+            Icon("icon", icon, 88).Top(-16),
+            Caption("Text", text, 25, width: 120).Bottom(15),
+            .. extras]).At(slot * TabStep, 0).Bottom(12);
 
     /// <summary>A fountain of coins from the bottom of the screen.</summary>
     private static Node CollectFlash()

@@ -23,7 +23,8 @@ internal static class ManagerPieces
                 Area("plane", skillText, 68,
                     Text("txtDesc", size: 24, width: skillText).LeftAligned().Top(2),
                     Text("txtTime", size: 22, width: 206).Tinted(Palette.FadedInk).LeftAligned().Bottom(2).Left(0),
-                    Bar("imgBG", skillText - 210, 26).Bottom(3).Right(0).Hidden()).Left(84)).With<Button>().Top(70).Left(TextLeft - 4),
+                    Bar("imgBG", skillText - 210, 26).Bottom(3).Right(0).Hidden()).Left(84))
+                .With<Button>().Top(70).Left(TextLeft - 4),
         ];
     }
 }

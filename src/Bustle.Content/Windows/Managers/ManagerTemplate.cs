@@ -17,7 +17,8 @@ internal sealed class ManagerTemplate : IContentSet
         Card("manager", DialogInner, CardHeight, [.. Details(DialogInner), .. Actions("Unassign", Tone.Blue)])
             .Tinted(Palette.Gold.Lighter(0.72f)).Top(DialogTop).Where(holder => holder.Child("btnSale").Active = false),
         Text("txtBench", "Waiting for work", 26, 400).LeftAligned().Top(BenchTop - 44).Left(40),
-        Well("bench", DialogInner, BenchHeight, Icon("mark", "icon/hire", 230).Tinted(Color.White.WithAlpha(0.16f)).Top(70)).Top(BenchTop),
+        Well("bench", DialogInner, BenchHeight, Icon("mark", "icon/hire", 230).Tinted(Color.White.WithAlpha(0.16f)).Top(70))
+            .Top(BenchTop),
         Recycler("plane", RowWidth, BenchHeight - 16, 8,
             Card("manager", RowWidth, CardHeight, [.. Details(RowWidth), .. Actions("Assign", Tone.Green)])).Top(BenchTop + 10),
         Paragraph("txtNone", "Hire a manager, and the work goes on without a tap, even while you are away.", 570, 84, size: 26)

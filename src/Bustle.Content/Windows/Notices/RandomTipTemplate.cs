@@ -18,7 +18,8 @@ internal sealed class RandomTipTemplate : IContentSet
             Area("imgBG", 0, 0,
                 Rays("rays", 860, Palette.Gold.WithAlpha(0.8f)),
                 Icon("glow", "icon/glow", 520).Tinted(Palette.Gold.Lighter(0.6f)),
-                Icon("imgIcon", null, 290, Caption("txtDesc", size: 72, width: 220).RightAligned().Bottom(-16).Right(-56)).Pulsing(0.03f),
+                Icon("imgIcon", null, 290, Caption("txtDesc", size: 72, width: 220).RightAligned().Bottom(-16).Right(-56))
+                    .Pulsing(0.03f),
                 Twinkles("twinkles", 460, count: 10),
                 Ribbon("imgTitle").At(0, 300),
                 Panel("imgDesc", 540, 112, Text("txtDesc", size: 40, width: 480).At(0, FaceLift)).At(0, -270),
@@ -33,7 +34,8 @@ internal sealed class RandomTipTemplate : IContentSet
             .State("OnOpen", Opening(rattles: 3, "stars"))
             .State("OnOpen2", Opening(rattles: 5, "stars", "sparks"))
             .State("OnOpen3", Opening(rattles: 4, "gems")))
-        .Where<WindowInfo>(info => (info.animType, info.closeAnimType, info.animTime) = (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.18f));
+        .Where<WindowInfo>(info =>
+            (info.animType, info.closeAnimType, info.animTime) = (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.18f));
 
     private static Node Shower(string name, string sprite, Vector3 spread) => Particles(name, sprite, 18, 64, new Emitter
     {

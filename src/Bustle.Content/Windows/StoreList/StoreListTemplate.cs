@@ -8,7 +8,9 @@ internal sealed class StoreListTemplate : IContentSet
 {
     private const float Gap = 8;
 
-    public void Register(GameContent content) => content.Window<StoreListWindow>(() => Dialog<StoreListWindow>("Store List", height: 1140,
+    public void Register(GameContent content) => content.Window<StoreListWindow>(List);
+
+    private static Node List() => Dialog<StoreListWindow>("Store List", height: 1140,
         Scroll("scroll", DialogInner, 852, Column("plane", DialogInner, Gap,
             Band("Bank", "icon/truck", "Transport"),
             Column("BankPage", DialogInner, Gap, Workplace()),
@@ -18,7 +20,7 @@ internal sealed class StoreListTemplate : IContentSet
             Column("StorePage", DialogInner, Gap, Workplace().With(Share())))).Top(DialogTop - 6),
         Button("btnActivate", Tone.Green, 480, 108,
             Icon("icon", "icon/boost", 70).Left(30).Nudged(0, FaceLift),
-            Caption("Text", "Activate All", 40, 330).At(30, FaceLift)).Bottom(40)));
+            Caption("Text", "Activate All", 40, 330).At(30, FaceLift)).Bottom(40));
 
     private static Node Band(string name, string icon, string title) => Pill(name, DialogInner, 60,
         Icon("icon", icon, 54).Left(18),

@@ -9,7 +9,8 @@ public sealed class CheatWindow : BaseWindowWrapper<CheatWindow>
     private Node cheatPlane = null!;
 
     /// <summary>Adds 100 x 1000 ^ <paramref name="units"/> to the current world's cash.</summary>
-    public void AddCash(int units) => CurrencyMgr.Instance.AddCoin(WorldMgr.Instance.m_curWorldID, new BigNumber(CashMantissa, units));
+    public void AddCash(int units) =>
+        CurrencyMgr.Instance.AddCoin(WorldMgr.Instance.m_curWorldID, new BigNumber(CashMantissa, units));
 
     public void AddSuperCash(int value) => CurrencyMgr.Instance.AddSuperCash(new BigNumber(value));
 

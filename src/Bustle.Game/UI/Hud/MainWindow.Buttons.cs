@@ -38,7 +38,8 @@ public sealed partial class MainWindow
         btnChest = Node.Child<Button>("top_container/btnChest");
         btnOrder = Node.Child<Button>("top_container/btnOrder");
         btnVip = new SlidingButton(Node.Child<Button>("top_container/btnVip"), offsetBtnVip, waitsForArrival: true);
-        btnFreeChest = new SlidingButton(Node.Child<Button>("top_container/btnFreeChest"), offsetBtnFreeChest, waitsForArrival: false);
+        btnFreeChest =
+            new SlidingButton(Node.Child<Button>("top_container/btnFreeChest"), offsetBtnFreeChest, waitsForArrival: false);
         imgMapTip = Node.Child<Image>("imgButtom/btnMap/Image");
         txtChestTip = Node.Child<Label>("top_container/btnChest/imgTip/Text");
         txtFreeChest = Node.Child<Label>("top_container/btnFreeChest/Text");
@@ -66,7 +67,8 @@ public sealed partial class MainWindow
     private void RefreshFreeChestBtn()
     {
         var chests = ChestMgr.Instance;
-        Util.SetText(txtFreeChest, chests.HasFreeChest() ? "Free Chest" : ClockText.WithinDay(chests.freeTime - chests.GetFreeTime()));
+        long secondsLeft = chests.freeTime - chests.GetFreeTime();
+        Util.SetText(txtFreeChest, chests.HasFreeChest() ? "Free Chest" : ClockText.WithinDay(secondsLeft));
     }
 
     private static void OnRvTimeClick()

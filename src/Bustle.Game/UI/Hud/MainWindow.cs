@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Bustle.Game.UI.Hud;
 
-/// <summary>The HUD: the counters, the buttons that lead to every feature, and the surface through which the street is touched.</summary>
+/// <summary>The HUD: the counters, the buttons to every feature, and the surface through which the street is touched.</summary>
 public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
 {
     private const float FlashSeconds = 1.5f;

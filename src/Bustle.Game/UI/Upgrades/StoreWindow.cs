@@ -20,8 +20,8 @@ public sealed class StoreWindow() : UpgradeWindow<StoreWindow>(SendType.RefreshS
 
     protected override UpgradeFigure[] GetFigures(int nextLevel) => Array.ConvertAll(infoTypeList, type => type switch
     {
-        StoreInfoType.Total =>
-            UpgradeFigure.Coins("popup/icn/icn_TE", "Total Gain", storeInfo.TotalGain(storeInfo.Level), storeInfo.TotalGain(nextLevel)),
+        StoreInfoType.Total => UpgradeFigure.Coins(
+            "popup/icn/icn_TE", "Total Gain", storeInfo.TotalGain(storeInfo.Level), storeInfo.TotalGain(nextLevel)),
         StoreInfoType.CustomerCount =>
             UpgradeFigure.Count("popup/icn/icn_Q", "Queue", storeInfo.NumberOfCustomer, storeInfo.GetCount(nextLevel)),
         StoreInfoType.Capacity =>
@@ -69,7 +69,8 @@ public sealed class StoreWindow() : UpgradeWindow<StoreWindow>(SendType.RefreshS
 
     protected override void OnUpgraded() => upgradeFinger.Active = false;
 
-    private static PriceButton UnlockButton(Node button) => new(button.Require<Button>(), button.Child<Label>("txtCost"), Color.White);
+    private static PriceButton UnlockButton(Node button) =>
+        new(button.Require<Button>(), button.Child<Label>("txtCost"), Color.White);
 
     private void RefreshUnlock()
     {

@@ -52,7 +52,8 @@ public abstract partial class UpgradeWindow<T>(SendType levelChanged) : BaseWind
 
         var levelBtn = Node.Child("imgBG/level/plane/levelBtn");
         levelBtn.Active = false;
-        levelBtnList = [.. Enum.GetValues<LevelBtnType>().Select(type => new LevelBtn(levelBtn.Clone(levelBtn.Parent), type, SelectLevelBtn))];
+        levelBtnList = [.. Enum.GetValues<LevelBtnType>()
+            .Select(type => new LevelBtn(levelBtn.Clone(levelBtn.Parent), type, SelectLevelBtn))];
     }
 
     protected override void OnPreOpen()

@@ -8,7 +8,8 @@ public sealed class ManagerScenes : ISceneSet
 {
     public IEnumerable<GalleryScene> Scenes =>
     [
-        new("manager-first", () => Saves.AtTutorial(TutorialType.HireManager).WithStores(1).WithCash(5000), game => Open(game, ManagerPost.Store)),
+        new("manager-first", () => Saves.AtTutorial(TutorialType.HireManager).WithStores(1).WithCash(5000),
+            game => Open(game, ManagerPost.Store)),
         new("manager-alone", () => Saves.ManagedStreet.WithCash(0), game => Open(game, ManagerPost.Transport)),
         new("manager-bench", () => Staffed, game =>
         {

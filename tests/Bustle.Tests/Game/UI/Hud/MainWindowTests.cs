@@ -55,7 +55,8 @@ public sealed class MainWindowTests
     [Fact]
     public void The_counters_follow_the_current_world_and_the_managed_income()
     {
-        using var game = TestGame.Start(Saves.TappedStreet.WithCash(500).WithManager(ManagerPost.Lessor).WithManager(ManagerPost.Transport));
+        using var game = TestGame.Start(
+            Saves.TappedStreet.WithCash(500).WithManager(ManagerPost.Lessor).WithManager(ManagerPost.Transport));
         Assert.Equal("0.0/s", game.TextOf<MainWindow>("top_container/idle cash/Text"));
 
         CurrencyMgr.Instance.AddCoin(2000, new BigNumber(7e6));
@@ -66,7 +67,8 @@ public sealed class MainWindowTests
 
         game.Post(ManagerPost.Store).Hire(autoAssign: true, storeID: 1);
         Assert.Equal(new BigNumber(game.Cash).To3LengthString(), game.TextOf<MainWindow>(CashText));
-        var slowest = new Workplace[] { game.Store(1), game.Lessor, game.Transport }.Select(link => link.TotalGain(1)).MinBy(gain => gain.ToDouble());
+        var slowest = new Workplace[] { game.Store(1), game.Lessor, game.Transport }
+            .Select(link => link.TotalGain(1)).MinBy(gain => gain.ToDouble());
         Assert.Equal(slowest!.To3LengthString() + "/s", game.TextOf<MainWindow>("top_container/idle cash/Text"));
     }
 

@@ -68,7 +68,8 @@ public sealed class UpgradeWindowTests
         line.AddLv(Enumerable.Range(1, line.maxLevel).First(level => line.GetCount(level + 1) > 1) - 1);
         BigUpgradeWindow.Instance.CloseWindow();
         var before = new BigNumber(line.transporterCapacity);
-        var row = game.Open<TransportWindow>().Node.Child("imgBG/InfoPlane/InfoList").Children.Where(child => child.Active).ElementAt(1);
+        var row = game.Open<TransportWindow>().Node.Child("imgBG/InfoPlane/InfoList")
+            .Children.Where(child => child.Active).ElementAt(1);
         string promised = row.Child<Label>("txtNext").Text;
 
         game.Tap<TransportWindow>(Upgrade);
