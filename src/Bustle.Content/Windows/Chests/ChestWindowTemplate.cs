@@ -22,7 +22,11 @@ internal sealed class ChestWindowTemplate : IContentSet
             // A tap anywhere below the close button collects.
             TextButton("btnClear", "Collect", width: 320, height: 100, size: 38).Bottom(26)
                 .With(Wash("reach", Color.Clear).Stretch(new Insets(-215, -1080, -215, -26)).BlockingTaps()))
-        .Where<WindowInfo>(info => (info.animType, info.closeAnimType, info.animTime) = (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.18f));
+        .Where<WindowInfo>(info =>
+        {
+            info.animType = info.closeAnimType = OpenAnimType.Alpha;
+            info.animTime = 0.18f;
+        });
 
     private static Node Chest() => Sheet("chest",
         Area("light", 0, 0,

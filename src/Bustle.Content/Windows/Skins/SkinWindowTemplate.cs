@@ -18,8 +18,7 @@ internal sealed class SkinWindowTemplate : IContentSet
             Row("buttons", 80, 10, Tab()).Top(DialogTop + InfoHeight + 18),
             Sheet("Adapt",
                 Info().Top(DialogTop),
-                Scroll("plane", AlbumWidth, 556, Grid("list", AlbumWidth, columns: 3, spacing: 20, Skin()).Padded(new Insets(0, 20, 0, 20)))
-                    .Pivot(0.5f, 1).Bottom(32)))
+                Scroll("plane", AlbumWidth, 556, Album()).Pivot(0.5f, 1).Bottom(32)))
         .Where<WindowInfo>(info => info.group = 0);
 
     private static Node Info() => Area("Info", DialogInner, InfoHeight,
@@ -30,13 +29,16 @@ internal sealed class SkinWindowTemplate : IContentSet
         Text("txtSkinName", size: 38, width: DetailWidth).LeftAligned().Top(0).Right(0),
         Caption("txtRarity", size: 30, width: DetailWidth).LeftAligned().Top(52).Right(0),
         Effect("Factor", "txtFactor", Tone.Gold).Bottom(116),
-        Well("noBoost", DetailWidth, 106, Paragraph("Text", "No extra boost", 300, 60, 24).Tinted(Palette.FadedInk)).Right(0).Bottom(0),
+        Well("noBoost", DetailWidth, 106, Paragraph("Text", "No extra boost", 300, 60, 24).Tinted(Palette.FadedInk))
+            .Right(0).Bottom(0),
         Effect("Other", "txtOther", Tone.Violet).Bottom(0));
 
     private static Node Effect(string name, string figure, Tone tone) => Well(name, DetailWidth, 106,
         Picture("Image", $"kit/button_{tone.ToString().ToLowerInvariant()}", 96, 76,
             Caption(figure, size: 30, width: 78).At(0, FaceLift)).Left(10),
         Paragraph("txtDesc", "", 226, 96, size: 23).LeftAligned().Right(8)).Right(0);
+
+    private static Node Album() => Grid("list", AlbumWidth, columns: 3, spacing: 20, Skin()).Padded(new Insets(0, 20, 0, 20));
 
     private static Node Tab() => Button("btnType", Tone.Blue, 198, 80,
         Icon("icon", "icon/store", 48).Left(12).Nudged(0, FaceLift),

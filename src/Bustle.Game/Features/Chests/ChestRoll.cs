@@ -1,6 +1,6 @@
 namespace Bustle.Game.Features.Chests;
 
-/// <summary>What every roll does: see what the skins can still use, share out cards and skins by rarity, then pick the skins.</summary>
+/// <summary>What every roll does: see what the skins can use, share out the cards by rarity, then pick the skins.</summary>
 public abstract class ChestRoll<T> : Singleton<T> where T : class, new()
 {
     protected static IReadOnlyList<SkinRarity> _allRarities => EnumHelper<SkinRarity>.Iterator;

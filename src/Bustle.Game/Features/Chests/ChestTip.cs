@@ -12,6 +12,8 @@ public sealed class ChestTip : SceneSingleton<ChestTip>
     private Button btnBuy = null!;
     private Button btnEmpty = null!;
     private Button btnClose = null!;
+    private Node imgBG = null!;
+    private Node plane = null!;
     private ScalingPopup popup = null!;
     private Action? clickAction;
     private List<ChestCardView> viewList = [];
@@ -27,9 +29,9 @@ public sealed class ChestTip : SceneSingleton<ChestTip>
         btnBuy = Node.Child<Button>("imgBG/plane/button/btnBuy");
         btnEmpty = Node.Child<Button>("Empty");
         btnClose = Node.Child<Button>("imgBG/btnClose");
-        popup = new ScalingPopup(Node, Node.Child("imgBG"));
-
-        var plane = Node.Child("imgBG/plane");
+        imgBG = Node.Child("imgBG");
+        plane = Node.Child("imgBG/plane");
+        popup = new ScalingPopup(Node, imgBG);
         viewList = [new(plane.Child("special")), new(plane.Child("other_1")), new(plane.Child("other_2"))];
     }
 
@@ -51,6 +53,7 @@ public sealed class ChestTip : SceneSingleton<ChestTip>
             viewList[i].SetData(rarity, desc);
         }
 
+        FitPanelToLines();
         popup.Open();
     }
 
@@ -64,6 +67,13 @@ public sealed class ChestTip : SceneSingleton<ChestTip>
     }
 
     protected override void OnDestroy() => listeners.Clear();
+
+    private void FitPanelToLines()
+    {
+        var before = plane.Frame.Size;
+        plane.Require<Layout>().Arrange();
+        imgBG.Frame.Size += plane.Frame.Size - before;
+    }
 
     private void OnCloseClick() => CloseTip();
 

@@ -142,7 +142,8 @@ public sealed class ChestWindow : BaseWindowWrapper<ChestWindow>
         });
     }
 
-    private void Slide(float x, Action then) => tweener = imgChest.Node.TweenLocalX(x, SlideSeconds).Eased(Ease.Linear).OnComplete(then);
+    private void Slide(float x, Action then) =>
+        tweener = imgChest.Node.TweenLocalX(x, SlideSeconds).Eased(Ease.Linear).OnComplete(then);
 
     private void OnOpenClick()
     {

@@ -73,7 +73,9 @@ public sealed class ChestRollTests
         var usable = AllSkins.Where(skin => !skin.IsMax() && (only == null || skin.refSkin.SkinType == only)).ToList();
         var room = CardsOf(usable.ConvertAll(skin => new SkinGain(skin, skin.CanUpgrades)));
 
-        var gains = (only == null ? NormalChestMgr.Instance.GetReward(chest.chestType) : TargetChestMgr.Instance.GetReward(chest.chestType))!;
+        var gains = (only == null
+            ? NormalChestMgr.Instance.GetReward(chest.chestType)
+            : TargetChestMgr.Instance.GetReward(chest.chestType))!;
 
         var cards = CardsOf(gains);
         Assert.Equal(Math.Min(chest.PartCount, room.Total), cards.Total);

@@ -129,5 +129,7 @@ public sealed class ChestWindowTests
     ];
 
     private static (string Name, bool Left, bool Right) Page(TestGame game) => (
-        game.TextOf<ChestWindow>(Stage + "txtChest"), game.Shows<ChestWindow>(Stage + "btnLeft"), game.Shows<ChestWindow>(Stage + "btnRight"));
+        game.TextOf<ChestWindow>(Stage + "txtChest"),
+        game.Shows<ChestWindow>(Stage + "btnLeft"),
+        game.Shows<ChestWindow>(Stage + "btnRight"));
 }

@@ -10,7 +10,7 @@ public sealed class SkinWindowTests
     [Fact]
     public void Unlocked_skins_come_first_the_rarest_leading_and_a_tap_shows_any_of_them()
     {
-        using var game = TestGame.Start(Saves.ManagedStreet.WithSkin(1, level: 10).WithSkin(4, level: 1).With(SkinInfo.EXP_KEY + 4, 1));
+        using var game = TestGame.Start(Saves.ManagedStreet.WithSkin(1, level: 10).WithSkin(4).With(SkinInfo.EXP_KEY + 4, 1));
         game.Open<SkinWindow>();
         ShowTab(game, SkinType.Store);
         Assert.False(game.Shows<SkinWindow>(Info + "Other"));
@@ -24,7 +24,8 @@ public sealed class SkinWindowTests
         });
 
         Assert.Equal(
-            ["Penguin Parade", "Townsfolk", "Spendy Dragons", "Shop-o-Bots", "Hungry Chefs", "Tourists"], shown.Select(skin => skin.Name));
+            ["Penguin Parade", "Townsfolk", "Spendy Dragons", "Shop-o-Bots", "Hungry Chefs", "Tourists"],
+            shown.Select(skin => skin.Name));
         Assert.Equal(shown[0], Assert.Single(shown, skin => skin.CanUse));
         Assert.Matches(@"^x\d\.\d total gain by store$", shown[0].Factor);
         Assert.Equal("Boost:Frosty Peaks", shown[0].Boost);
