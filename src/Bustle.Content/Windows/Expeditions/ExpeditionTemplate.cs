@@ -30,9 +30,9 @@ internal sealed class ExpeditionTemplate : IContentSet
         TextButton("btnExpedition", "Explore", Tone.Green, ButtonWidth, ButtonHeight, 36).Bottom(ButtonBottom).Pulsing(0.025f));
 
     private static Node Running() => Sheet("curExpedition",
-        Picture("imgLand", null, DialogInner, LandHeight, Balloon().At(-210, 50)).Top(DialogTop),
-        Pill("plate", 420, 64).Top(DialogTop + LandHeight - 76),
-        Caption("txtTitle", size: 36, width: 380).Top(DialogTop + LandHeight - 68),
+        Picture("imgLand", null, DialogInner, LandHeight, Balloon().Scaled(0.8f).At(-150, 26)).Top(DialogTop),
+        Pill("plate", 380, 60).Top(DialogTop + 14),
+        Caption("txtTitle", size: 34, width: 340).Top(DialogTop + 21),
         Bar("SliderCur", DialogInner - 24, 52, Tone.Green, Icon("clock", "icon/clock", 76).Left(-26))
             .Top(DialogTop + LandHeight + 24).Nudged(12),
         Caption("txtTime", size: 30).Top(DialogTop + LandHeight + 30),

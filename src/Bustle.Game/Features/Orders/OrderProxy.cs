@@ -40,9 +40,6 @@ public sealed class OrderProxy : Component
     public void OnOpen()
     {
         Refresh();
-
-        // The HUD can open again before it has finished closing.
-        whileOpen.Clear();
         whileOpen.On(btnOrder, OnBtnOrderClick);
         whileOpen.On(SendType.RefreshOrder, OnRefreshOrder);
         whileOpen.On(SendType.OrderTaskDone, OnOrderTaskDone);
