@@ -30,7 +30,9 @@ internal sealed class ExpeditionTemplate : IContentSet
         TextButton("btnExpedition", "Explore", Tone.Green, ButtonWidth, ButtonHeight, 36).Bottom(ButtonBottom).Pulsing(0.025f));
 
     private static Node Running() => Sheet("curExpedition",
-        Picture("imgLand", null, DialogInner, LandHeight, Balloon().Scaled(0.8f).At(-150, 26)).Top(DialogTop),
+        Area("view", DialogInner, LandHeight,
+            Picture("imgLand", null, DialogInner, LandHeight),
+            Balloon().Scaled(0.8f).At(-150, 26)).Top(DialogTop),
         Pill("plate", 380, 60).Top(DialogTop + 14),
         Caption("txtTitle", size: 34, width: 340).Top(DialogTop + 21),
         Bar("SliderCur", DialogInner - 24, 52, Tone.Green, Icon("clock", "icon/clock", 76).Left(-26))
@@ -56,7 +58,7 @@ internal sealed class ExpeditionTemplate : IContentSet
 
     // The land is painted taller than the card, which shows the lower part of it.
     private static Node Offer() => Area("expedition", DialogInner, OfferHeight,
-        Picture("imgLand", null, DialogInner, LandHeight).Bottom(0),
+        Group("view", Picture("imgLand", null, DialogInner, LandHeight).Bottom(-2)).Stretch(2, 2).With<Clipper>(),
         Picture("frame", "expedition/frame", DialogInner, OfferHeight),
         Pill("plate", 584, 58).Top(14),
         Caption("txtTitle", size: 32, width: 340).LeftAligned().Left(40).Top(22),
@@ -64,7 +66,7 @@ internal sealed class ExpeditionTemplate : IContentSet
         Caption("txtTime", size: 28, width: 132).LeftAligned().Right(30).Top(25),
         Bar("SliderCur").Hidden(),
         Rewards().Pivot(0, 0.5f).Left(18).Bottom(18),
-        TextButton("btnStart", "Start", Tone.Green, 170, 84).Right(18).Bottom(18)).With<Clipper>();
+        TextButton("btnStart", "Start", Tone.Green, 170, 84).Right(18).Bottom(18));
 
     private static Node Rewards() => Row("reward", TileSize, 10,
         Card("item", TileSize, TileSize,

@@ -13,7 +13,8 @@ internal sealed class OrderGetRewardTemplate : IContentSet
             Prize("img", PrizeHeight,
                 Twinkles("twinkles", 300),
                 Row("gold", 80, 6, Icon("gem", "common/icn_supercash", 68), Payout().Hugging()).Bottom(24)).Top(DialogTop),
-            Paragraph("txtHint", "Watch a video to double your reward!", DialogInner, 76, size: 28).Top(DialogTop + PrizeHeight + 10),
+            Paragraph("txtHint", "Watch a video to double your reward!", DialogInner, 76, size: 28)
+                .Top(DialogTop + PrizeHeight + 10),
             TextButton("btnClose", "Collect", Tone.Blue, 240, 104).Left(35).Bottom(44),
             PulsingVideo("btnCollect", "Collect x2", 350).Right(35).Bottom(44))));
 }

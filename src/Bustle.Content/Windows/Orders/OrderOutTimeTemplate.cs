@@ -8,7 +8,9 @@ internal sealed class OrderOutTimeTemplate : IContentSet
 {
     private const float RewardHeight = 260;
 
-    public void Register(GameContent content) => content.Window<OrderOutTimeWindow>(() => OrderDialog<OrderOutTimeWindow>("Time's Up!", 796,
+    public void Register(GameContent content) => content.Window<OrderOutTimeWindow>(Window);
+
+    private static Node Window() => OrderDialog<OrderOutTimeWindow>("Time's Up!", 796,
         Area("information", DialogInner, 500,
             Reward().Top(0),
             Mission(Tone.Gold).Top(RewardHeight + 16),
@@ -16,7 +18,7 @@ internal sealed class OrderOutTimeTemplate : IContentSet
                 .Top(RewardHeight + TaskHeight + 24)).Top(DialogTop),
         Row("btn", 104, 20,
             TextButton("btnCancel", "Cancel", Tone.Red, 240, 104),
-            PulsingVideo("btnAddTime", "+1 Hour", 350)).Bottom(44)));
+            PulsingVideo("btnAddTime", "+1 Hour", 350)).Bottom(44));
 
     private static Node Reward() => Area("reward", DialogInner, RewardHeight,
             PrizeStage("stage", RewardHeight),

@@ -8,10 +8,12 @@ internal sealed class OrderSelectTemplate : IContentSet
 {
     private const float BannerHeight = 190;
 
-    public void Register(GameContent content) => content.Window<OrderSelectWindow>(() => OrderDialog<OrderSelectWindow>("Orders", 1040,
+    public void Register(GameContent content) => content.Window<OrderSelectWindow>(Window);
+
+    private static Node Window() => OrderDialog<OrderSelectWindow>("Orders", 1040,
         Banner().Top(DialogTop),
         Column("oderRoot", DialogInner, 12, Offer()).Top(DialogTop + BannerHeight + 16),
-        PulsingVideo("btnNew", "New Orders", 360).Bottom(42)));
+        PulsingVideo("btnNew", "New Orders", 360).Bottom(42));
 
     private static Node Banner() => Area("banner", DialogInner, BannerHeight,
             Picture("street", "order/banner", DialogInner, BannerHeight),

@@ -8,12 +8,14 @@ internal sealed class OrderTemplate : IContentSet
 {
     private const float PrizeHeight = 300;
 
-    public void Register(GameContent content) => content.Window<OrderWindow>(() => OrderDialog<OrderWindow>("Current Order", 716,
+    public void Register(GameContent content) => content.Window<OrderWindow>(Window);
+
+    private static Node Window() => OrderDialog<OrderWindow>("Current Order", 716,
         Area("information", DialogInner, 540,
             Prize("prize", PrizeHeight).Top(0),
             Payout().Top(PrizeHeight - 92),
             Mission(Tone.Green).Top(PrizeHeight + 16),
-            Time().Top(PrizeHeight + TaskHeight + 40).Right(0)).Top(DialogTop)));
+            Time().Top(PrizeHeight + TaskHeight + 40).Right(0)).Top(DialogTop));
 
     private static Node Time() => Picture("time", "kit/track", DialogInner - 24, 52,
         BarFill("imgFillTime", Tone.Blue),

@@ -8,7 +8,8 @@ internal static class OrderWidgetTemplate
     private const float Width = 120;
     private const float Height = 138;
 
-    public static Node Build() => Area("Order", Width, Height, Running(), Complete(), Expired()).With<Button>().With<OrderProxy>().Right(0);
+    public static Node Build() =>
+        Area("Order", Width, Height, Running(), Complete(), Expired()).With<Button>().With<OrderProxy>().Right(0);
 
     private static Node Running() => Face("orderBG", Palette.Paper,
         Icon("icon", null, 64).Top(6),

@@ -13,7 +13,8 @@ internal sealed class StoreGiftTemplates : IContentSet
     }
 
     private static Node Window() => OfferDialog<StoreGiftWindow>("Store Gift", "icon/gift",
-        "Watch a video to collect this store's gifts automatically for an hour!", OfferCollect("Collect"), OfferVideo("Auto Collect"));
+        "Watch a video to collect this store's gifts automatically for an hour!",
+        OfferCollect("Collect"), OfferVideo("Auto Collect"));
 
     private static Node Marker() => Group("StoreGift",
             Model("Coin", CoinPile.Coin(0.7f)).At(0, 1.6f, 0).Turned(x: 60),

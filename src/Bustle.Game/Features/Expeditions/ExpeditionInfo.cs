@@ -34,7 +34,7 @@ public sealed class ExpeditionInfo(int index)
 
     public List<ExpeditionReward> rewardList { get; } = [];
 
-    /// <summary>Builds the offer, from what is saved of it if anything is. A rarity that has no row leaves the slot empty.</summary>
+    /// <summary>Builds the offer, keeping what is saved of it. A rarity that has no row leaves the slot empty.</summary>
     public void SetData(int rarity)
     {
         if (rarity == 0)

@@ -17,7 +17,7 @@ public sealed class ExpeditionView
     public ExpeditionView(Node go, Action<ExpeditionView, int> viewClick)
     {
         this.go = go;
-        imgLand = go.Child<Image>("imgLand");
+        imgLand = go.Child<Image>("view/imgLand");
         txtTitle = go.Child<Label>("txtTitle");
         txtTime = go.Child<Label>("txtTime");
         slider = go.Child<Slider>("SliderCur");

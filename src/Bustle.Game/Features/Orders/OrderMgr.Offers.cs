@@ -36,7 +36,7 @@ public sealed partial class OrderMgr
 
             // A task of no customers could never be counted to its end.
             long count = Math.Max(GetTaskCount(target, areaID, type, SHOW_TARGET_COUNT), 1);
-            orderShowInfoList.Add(new OrderShowInfo { CurOrderType = type, taskKey = [areaID], taskValue = [count], targets = [target] });
+            orderShowInfoList.Add(new() { CurOrderType = type, taskKey = [areaID], taskValue = [count], targets = [target] });
         }
 
         Save();

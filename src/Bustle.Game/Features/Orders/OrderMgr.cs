@@ -184,8 +184,8 @@ public sealed partial class OrderMgr : Singleton<OrderMgr>
 
         var payout = rewardNum * (int)objs[0];
         CurrencyMgr.Instance.AddSuperCash(payout);
-        var hud = MainWindow.Instance;
-        GainCoinCtrl.Instance.ShowFlyEffect(SuperCashIcon, hud.Node.Position, hud.imgSuperCash.Node.Position, (int)payout.ToDouble());
+        var (hud, counter) = (MainWindow.Instance.Node, MainWindow.Instance.imgSuperCash.Node);
+        GainCoinCtrl.Instance.ShowFlyEffect(SuperCashIcon, hud.Position, counter.Position, (int)payout.ToDouble());
         rewardNum.SetNumber(0);
         ClearOrder();
     }

@@ -37,7 +37,7 @@ public sealed class OrderSelectItemView
     private void RefreshList(OrderShowInfo offer)
     {
         List<OrderTaskData?> tasks =
-            [.. offer.taskKey.Select((areaID, i) => new OrderTaskData(areaID, new BigNumber(offer.taskValue[i]), offer.targets[i]))];
+            [.. offer.taskKey.Select((area, i) => new OrderTaskData(area, new BigNumber(offer.taskValue[i]), offer.targets[i]))];
         while (tasks.Count < OrderMgr.SHOW_TARGET_COUNT)
             tasks.Add(null);
         itemProxyList.Show(tasks, (cell, task) => cell.SetData(task));

@@ -32,5 +32,6 @@ public sealed class ExpeditionScenes : ISceneSet
     private static Preferences UnderWay(int slot, int hours) =>
         Offers().With(ExpeditionMgr.INDEX_KEY, slot).WithTime(ExpeditionMgr.START_TIME_KEY, TimeSpan.FromHours(-hours));
 
-    private static void ShowOffers(HeadlessGame game) => game.Tap(game.Open<ExpeditionWindow>().Node.Child("imgBG/idle/btnExpedition"));
+    private static void ShowOffers(HeadlessGame game) =>
+        game.Tap(game.Open<ExpeditionWindow>().Node.Child("imgBG/idle/btnExpedition"));
 }

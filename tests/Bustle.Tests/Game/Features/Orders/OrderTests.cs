@@ -241,7 +241,8 @@ public sealed class OrderTests
         Assert.Equal((OrderType.Low, 0), (game.Orders.CurOrderShowInfo.CurOrderType, Served(game)));
     }
 
-    private static string Json(int type = 2, int state = 1, string areas = "[1001]", string counts = "[500]", string targets = "[1]") =>
+    private static string Json(
+        int type = 2, int state = 1, string areas = "[1001]", string counts = "[500]", string targets = "[1]") =>
         $$"""{"CurOrderType":{{type}},"CurOrderState":{{state}},"taskKey":{{areas}},"taskValue":{{counts}},"targets":{{targets}}}""";
 
     private static double Served(TestGame game) => game.Orders.CurOrderInfo.taskInfoList[0].m_taskCount.ToDouble();
