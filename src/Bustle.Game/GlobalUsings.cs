@@ -46,3 +46,5 @@ global using Bustle.Game.Sdk.Adverts;
 global using Bustle.Game.Sdk.Analytics;
 global using Bustle.Game.UI.Managers;
 global using Bustle.Game.UI.Upgrades;
+global using Bustle.Game.World.Tutorial;
+global using Bustle.Game.World.Workplaces;

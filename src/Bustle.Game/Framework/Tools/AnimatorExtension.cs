@@ -21,6 +21,13 @@ public static class AnimatorExtension
         animator.OnOver(isCurrent: true, action);
     }
 
+    /// <summary>Halts the animator in the template's pose; enabling it plays it from the start.</summary>
+    public static void Stop(this Animator animator)
+    {
+        animator.Enabled = false;
+        animator.Rewind();
+    }
+
     public static void OnOver(this Animator animator, bool isCurrent, Action? action) =>
         AnimatorPlayCall.I.OnIsPlayOver(animator, isCurrent, action);
 }

@@ -85,6 +85,9 @@ public sealed partial class StoreInfo : Workplace
     /// <summary>Stores open in street order.</summary>
     public bool CanUnlock() => areaStore.GetStoreInfo(storeID - 1)?.IsUnlock() ?? true;
 
+    /// <summary>The store is the next to be bought, and no time lock stands before it.</summary>
+    public bool IsForSale() => !IsUnlock() && !TimeLock && CanUnlock();
+
     public BigNumber BoxCapacity() => Capacity * (NumberOfCustomer * CyclesPerBox);
 
     public float GetPerSecondCustomerCount() => (float)(GetCount(Level) / maxTime);
