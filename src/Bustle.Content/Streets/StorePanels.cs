@@ -1,0 +1,49 @@
+using Bustle.Content.Effects;
+using Bustle.Game.World.Cameras;
+using Bustle.Game.World.Stores;
+
+namespace Bustle.Content.Streets;
+
+/// <summary>The panels that float over the street: each store's price and progress, and the time lock's buttons.</summary>
+internal static class StorePanels
+{
+    // Prices turn red when they are too high, so they all stand on a dark ground.
+    public static Node Info() => Area("info", 0, 0,
+            Picture("imgBG", "kit/track", 84, 18, BarFill("imgFill", Tone.White).Stretch(3, 3)).At(0, -14),
+            Icon("imgLock", "icon/lock", 40).Hidden(),
+            Picture("imgCost", "kit/toast", 164, 54,
+                Icon("imgCoin", "common/icn_currency", 46).Left(6),
+                Caption("txtCost", size: 32).Stretch(new Insets(52, 4, 12, 4))).At(0, -122))
+        .InStreet(0, 0, 0)
+        .Culled(5);
+
+    public static Node TimeLock() => Area("TimeLock", 0, 0, Buy(), Unlocking(), Hint()).With<TimeLockProxy>().InStreet(0, 0, 0).Culled(8);
+
+    private static Node Buy() => Button("Buy", Tone.Green, 236, 124,
+            Icon("icon", "icon/hammer", 44).Top(10).Left(14),
+            Caption("txtTitle", "Open Road", size: 28, width: 164).Top(14).Right(14),
+            Pill("well", 204, 46).Bottom(20),
+            Icon("imgCoin", "common/icn_currency", 42).Bottom(22).Left(20),
+            Caption("txtCost", size: 30, width: 146).Bottom(24).Right(24))
+        .Pressable("srBtnBuy")
+        .At(0, 24);
+
+    private static Node Unlocking() => Picture("Unlocking", "kit/panel", 340, 170,
+            Picture("imgBG", "kit/track", 296, 44, BarFill("imgFill", Tone.Gold), Caption("txtTime", size: 26, width: 200),
+                Icon("icon", "icon/hourglass", 52).Left(-8)).Top(20),
+            Row("buttons", 72, 10,
+                Button("btnAD", Tone.Green, 132, 72,
+                    Icon("imgAD", "icon/video", 50).At(0, FaceLift),
+                    Caption("txtADTime", size: 26, width: 112).At(0, FaceLift)).Pressable("srBtnAD"),
+                Button("btnCash", Tone.Blue, 154, 72,
+                    Caption("txtCost", size: 30, width: 84).At(22, FaceLift).With(Icon("imgCoin", "common/icn_supercash", 44).At(-64, 0)),
+                    Caption("txtDesc", "Unlock", size: 30, width: 130).At(0, FaceLift)).Pressable("srBtnCash")).Bottom(24))
+        .At(0, 46);
+
+    // The hint brings its own size and tilt, so those of the panel are taken off it.
+    private static Node Hint() => TapHint.Build("srTip").At(0, 88).Scaled(1 / SignUnit).Turned(x: -CameraPitch);
+
+    /// <summary>Gives a button that stands in the street the collider through which taps reach it.</summary>
+    private static Node Pressable(this Node button, string name) =>
+        button.With(Area(name, button.Frame.Size.X, button.Frame.Size.Y).Tappable(TapTag.TimeLock, margin: 4));
+}
