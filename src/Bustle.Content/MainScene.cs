@@ -3,6 +3,7 @@ using Bustle.Game.Framework.Startup;
 using Bustle.Game.Logic.Battle;
 using Bustle.Game.UI.Cheats;
 using Bustle.Game.Sdk;
+using Bustle.Game.World.Cameras;
 
 namespace Bustle.Content;
 
@@ -21,6 +22,8 @@ internal sealed class MainScene : IContentSet
 
     private static Node MainCamera() => Group("Main Camera")
         .With(new Camera { Background = Palette.Grass })
+        .With<CameraProxy>()
+        .With(new LerpMove { m_moveMode = MoveMode.cam })
         .At(0, 85, -115.5f)
         .Turned(x: CameraPitch);
 

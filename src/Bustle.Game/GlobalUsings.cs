@@ -48,3 +48,4 @@ global using Bustle.Game.UI.Managers;
 global using Bustle.Game.UI.Upgrades;
 global using Bustle.Game.World.Tutorial;
 global using Bustle.Game.World.Workplaces;
+global using Bustle.Game.Features.Vip;

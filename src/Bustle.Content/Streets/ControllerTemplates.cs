@@ -18,7 +18,7 @@ internal sealed class ControllerTemplates : IContentSet
     private const float StopX = 3.4f, TurnX = 6;
 
     /// <summary>The lessor's income counts on two stretches of the way to the first store, and one to each store after it.</summary>
-    private const float LessorHomeZ = -39.4f;
+    private const float LessorHomeZ = -39.7f;
 
     private static readonly int[] AreaIDs = [1001, 1002, 1003, 1004, 1005, 2001, 2002];
 
@@ -67,7 +67,7 @@ internal sealed class ControllerTemplates : IContentSet
     private static Node Lessor()
     {
         var stops = Enumerable.Range(1, StreetPlan.StoreCount)
-            .Select(store => V(StreetPlan.Side(store) * 0.3f, 0, StreetPlan.Place(store).Z + StoreRig.BoxZ));
+            .Select(store => V(StreetPlan.Side(store) * 0.3f, 0, StreetPlan.Place(store).Z + StoreRig.BoxZ + 0.7f));
         Vector3[] anchors = [V(0, 0, LessorHomeZ), .. stops];
         return Group(nameof(LessorCtrl), Group("path", [.. AreaIDs.Select(area => PathThrough($"{area}", anchors))])).With<LessorCtrl>();
     }

@@ -10,8 +10,8 @@ internal static class StoreRig
 {
     private const float CullRadius = 8;
 
-    /// <summary>Where, beside the building, the lessor finds the coins.</summary>
-    public const float BoxZ = -1.7f;
+    /// <summary>Where, at the road's corner of the building, the lessor finds the coins.</summary>
+    public const float BoxZ = -2.85f;
 
     private static readonly float Outside = StreetPlan.OutOfSight - Math.Abs(StreetPlan.Place(1).X);
 
@@ -30,9 +30,9 @@ internal static class StoreRig
             ShopModels.Build(store),
             WorkplaceRig.CoinBox("box",
                     CoinPile.Build("progress").At(WorkplaceRig.BoxFloor),
-                    WorkplaceRig.CoinLabel("srCoin").InStreet(side * 0.15f, 2.1f, 0.5f))
-                .At(-side * 3.1f, 0, BoxZ),
-            .. WorkplaceRig.Build(side, post: V(-side * 2.15f, 0, -5.2f), TapTag.StoreBtn, TapTag.StoreManager)]);
+                    WorkplaceRig.CoinLabel("srCoin").InStreet(-side * 0.35f, 2, 0.4f))
+                .At(-side * 2.35f, 0, BoxZ),
+            .. WorkplaceRig.Build(side, post: V(-side * 2.15f, 0, -5.6f), TapTag.StoreBtn, TapTag.StoreManager)]);
 
         return Group(CameraProxy.StorePrefix + store,
                 Group("model", Group($"shop{store}", parts.With(Waiting(Sale)), PriceTag(store, side)).With(Waiting(Opening)).Hidden())

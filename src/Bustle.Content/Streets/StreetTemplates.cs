@@ -1,3 +1,4 @@
+using Bustle.Content.Streets.Settings;
 using Bustle.Game.World.Stores;
 
 namespace Bustle.Content.Streets;
@@ -29,9 +30,10 @@ internal sealed class StreetTemplates : IContentSet
         Group(name, [.. Enumerable.Range(1, StreetPlan.StoreCount).Select(build)]);
 
     private static Node Bridge(int store) =>
-        Group($"Bridge_{store}").At(StreetPlan.Side(store) * 2.3f, 0, StreetPlan.Place(store).Z - 3.3f).Culled(2);
+        RoadworkModels.Bridge().At(StreetPlan.Side(store) * RoadworkModels.BridgeX, 0, StreetPlan.Place(store).Z - 4.2f).Culled(2);
 
     private static Node Roadblock(int store) => Group($"Roadblock_{store}",
+            RoadworkModels.Roadblock(),
             Pill("Buy", 190, 40, Icon("lock", "icon/lock", 42).Left(-6), Caption("Text", "Road Closed", size: 24, width: 146).Right(8))
                 .InStreet(0, 2.6f, 0))
         .At(0, 0, StreetPlan.Place(store).Z - 2.5f)

@@ -54,7 +54,7 @@ public sealed class BuildingTests
     public void ASiteWaitsThenBurstsOnceAndCanBeRewound()
     {
         using var game = TestGame.Start();
-        var burst = GameContent.Shared.Require<Template>("Store/shop0_5").Instantiate(Node.Spawn("Plot")).Require<Animator>();
+        var burst = GameContent.Shared.Require<Template>("Prefab/Store/shop0_5").Instantiate(Node.Spawn("Plot")).Require<Animator>();
         var site = burst.Node.Child("site");
         game.Run(1);
         Assert.Equal(1, site.LocalScale.Y);

@@ -19,7 +19,7 @@ internal sealed class BuildingSites : IContentSet
     public void Register(GameContent content)
     {
         foreach (var (index, design) in Designs.Index())
-            content.Template($"Store/shop0_{index}", () => Burstable($"shop0_{index}", design()));
+            content.Prefab($"Store/shop0_{index}", () => Burstable($"shop0_{index}", design()));
     }
 
     private static Node Burstable(string name, Node site)

@@ -76,6 +76,7 @@ public sealed class Launch : SceneSingleton<Launch>
         ChestMgr.Instance.Init();
         TutorialMgr.Instance.Init();
         FlyRewardMgr.Instance.InitMsg();
+        VipCustomerMgr.Instance.Init();
         IncomeRewardMgr.Instance.Init();
         OrderMgr.Instance.Init();
         EventLogMgr.Instance.Init();

@@ -6,6 +6,8 @@ public sealed class BattleCtrl : SceneSingleton<BattleCtrl>
     /// <summary>Seconds of play between two interstitials.</summary>
     private const float indADTime = 60;
 
+    private static readonly string[] Controllers = ["TutorialCtrl", "TransportCtrl", "LessorCtrl", "StoreCtrl", "VipCustomerCtrl"];
+
     private float curTime;
 
     public bool battleStart { get; private set; }
@@ -48,11 +50,16 @@ public sealed class BattleCtrl : SceneSingleton<BattleCtrl>
             FlyRewardMgr.Instance.Update();
             CountTowardsInterstitial();
         }
+
+        if (TutorialMgr.Instance.IsPast(TutorialType.StoreLvUp))
+            VipCustomerMgr.Instance.Update();
     }
 
     private void BattleStart(object[] objs)
     {
         battleStart = true;
+        foreach (string controller in Controllers)
+            LocalAssetMgr.Instance.Load_Prefab(controller)?.Instantiate();
         OfflineMgr.Instance.OnFocus(true);
     }
 

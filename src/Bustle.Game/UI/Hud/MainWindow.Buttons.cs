@@ -50,6 +50,7 @@ public sealed partial class MainWindow
     {
         WhileOpen.OnClick(btnRvTime, OnRvTimeClick);
         WhileOpen.OnClick(btnList, WindowMgr.Instance.OpenWindow<StoreListWindow>);
+        WhileOpen.OnClick(btnVip.Button, OnVipClick);
         WhileOpen.OnClick(btnOrder, OnOrderClick);
         WhileOpen.OnClick(btnChest, WindowMgr.Instance.OpenWindow<ChestWindow>);
         WhileOpen.OnClick(btnFreeChest.Button, WindowMgr.Instance.OpenWindow<FreeChestWindow>);
@@ -64,6 +65,23 @@ public sealed partial class MainWindow
 
     private void RefreshMapBtn() => imgMapTip.Node.Active = ExpeditionMgr.Instance.IsComplete();
 
+    private void ResetVipBtn()
+    {
+        btnVip.Hide();
+        RefreshVipBtn();
+    }
+
+    private void RefreshVipBtn()
+    {
+        if (VipCustomerMgr.Instance.GetInfo(AreaMgr.Instance.m_curAreaID) is not { } vip)
+            return;
+
+        if (vip.CanClick())
+            btnVip.SlideIn();
+        else
+            btnVip.SlideOut();
+    }
+
     private void RefreshFreeChestBtn()
     {
         var chests = ChestMgr.Instance;
@@ -76,6 +94,8 @@ public sealed partial class MainWindow
         WindowMgr.Instance.OpenWindow<RvTimeWindow>();
         TutorialMgr.Instance.Complete(TutorialType.WatchRv);
     }
+
+    private static void OnVipClick() => VipCustomerMgr.Instance.GetInfo(AreaMgr.Instance.m_curAreaID)?.Click();
 
     private static void OnOrderClick() => Send.SendMsg(SendType.BtnOrderClick);
 }

@@ -54,6 +54,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         RefreshBoostBtn();
         RefreshMapBtn();
         RefreshChest();
+        ResetVipBtn();
         RefreshFreeChestBtn();
     }
 
@@ -85,6 +86,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         WhileOpen.On(SendType.SkipTutorial, _ => Tutorial());
         WhileOpen.On(SendType.StoreUnlock, _ => Tutorial());
         WhileOpen.On(SendType.ChestCountChange, _ => RefreshChest());
+        WhileOpen.On(SendType.ShowBtnVip, _ => RefreshVipBtn());
         BindButtons();
     }
 
@@ -113,6 +115,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
     {
         RefreshCoin();
         RefreshOffline();
+        ResetVipBtn();
     }
 
     private void RefreshCoin() => txtCurrency.SetTarget(CurrencyMgr.Instance.GetCoinInfo(WorldMgr.Instance.m_curWorldID).curCoin);

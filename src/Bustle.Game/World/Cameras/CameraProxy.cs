@@ -1,5 +1,4 @@
 using Bustle.Engine.Picking;
-using Bustle.Game.Features.Vip;
 using Bustle.Game.World.Screens;
 
 namespace Bustle.Game.World.Cameras;

@@ -4,5 +4,5 @@ namespace Bustle.Game.World.Stores;
 public sealed class AreaScenery : Component
 {
     protected override void OnCreate() =>
-        Stage.Current.Setup.Assets.Load<Template>($"Prefab/Scenery/{AreaMgr.Instance.m_curAreaID}")?.Instantiate(Node);
+        LocalAssetMgr.Instance.Load_Prefab($"Scenery/{AreaMgr.Instance.m_curAreaID}")?.Instantiate(Node);
 }

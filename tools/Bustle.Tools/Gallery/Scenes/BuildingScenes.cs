@@ -26,7 +26,7 @@ public sealed class BuildingScenes : ISceneSet
 
     private static IEnumerable<Node> Shops(int first, int count) => Enumerable.Range(first, count).Select(ShopModels.Build);
 
-    private static Node Site(int design) => GameContent.Shared.Require<Template>($"Store/shop0_{design}").Instantiate();
+    private static Node Site(int design) => GameContent.Shared.Require<Template>($"Prefab/Store/shop0_{design}").Instantiate();
 
     private static Node Opened(int store) => ShopModels.Build(store).Where(shop =>
     {

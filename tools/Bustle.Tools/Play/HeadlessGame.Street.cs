@@ -1,0 +1,75 @@
+using Bustle.Game.Features.Vip;
+using Bustle.Game.UI.Managers;
+using Bustle.Game.UI.Upgrades;
+using Bustle.Game.World.Carriers;
+using Bustle.Game.World.Tutorial;
+
+namespace Bustle.Tools.Play;
+
+// Playing the street as a new player would.
+public partial class HeadlessGame
+{
+    public VipCustomerInfo Vip => VipCustomerMgr.Instance.vipDic[Area.AreaID];
+
+    /// <summary>The tutorial's finger in the street.</summary>
+    public Node Finger => TutorialCtrl.Instance.finger;
+
+    /// <summary>Drags a world point to the middle of the screen, or as near as the street's ends allow.</summary>
+    public void ScrollTo(Vector3 point)
+    {
+        BringIntoView(point);
+        Drag(ScreenCentre, ScreenCentre with { Y = 2 * ScreenCentre.Y - Stage.Camera!.WorldToScreen(point).Y });
+    }
+
+    /// <summary>Plays a new game by tapping where the finger points, until it points at the given step.</summary>
+    public void PlayTutorialTo(TutorialType goal)
+    {
+        while (TutorialStep < goal)
+        {
+            var step = TutorialStep;
+            WaitForFinger();
+            TapAt(Stage.Camera!.WorldToScreen(Finger.Position));
+            Settle();
+            if (step == TutorialType.UnlockStore)
+                Tap<StoreWindow>("UNLOCK");
+            else if (step == TutorialType.StoreLvUp)
+                Tap<StoreWindow>("imgBG/btnUpgrade");
+            else if (step == TutorialType.HireManager)
+                Tap<ManagerWindow>("HIRE");
+
+            RunUntil(() => TutorialStep > step);
+            WindowMgr.Instance.CloseGroupWindow(Content.Style.Kit.ExclusiveGroup);
+            Settle();
+        }
+
+        if (goal <= TutorialType.HireManager)
+            WaitForFinger();
+    }
+
+    /// <summary>Serves the first store's customers and carries their coins to the bank, all by taps.</summary>
+    public void WorkOneRound()
+    {
+        TapWorld("Store_1/people");
+        RunUntil(() => !Store(1).isActive);
+        TapWorld(LessorCtrl.Instance.lessor!);
+        RunUntil(() => Lessor.state == LessorState.Idle);
+        TapWorld(TransportCtrl.Instance.transporter!.go);
+        RunUntil(() => !Transport.click);
+    }
+
+    private void WaitForFinger()
+    {
+        const int MostRounds = 20;
+        for (int round = 0; round < MostRounds && !CanPayForStep(); round++)
+            WorkOneRound();
+        RunUntil(() => Finger.Active, seconds: 10);
+        Settle();
+    }
+
+    private bool CanPayForStep() => TutorialStep switch
+    {
+        TutorialType.StoreLvUp => Store(1).CanLvUp(1),
+        TutorialType.HireManager => Post(ManagerPost.Store).CanHire(),
+        _ => true,
+    };
+}
