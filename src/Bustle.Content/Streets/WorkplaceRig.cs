@@ -1,4 +1,5 @@
 using Bustle.Content.Effects;
+using Bustle.Game.UI.Managers;
 using Bustle.Game.World.Cameras;
 
 namespace Bustle.Content.Streets;

@@ -31,11 +31,11 @@ public partial class HeadlessGame
             TapAt(Stage.Camera!.WorldToScreen(Finger.Position));
             Settle();
             if (step == TutorialType.UnlockStore)
-                Tap<StoreWindow>("UNLOCK");
+                Tap<StoreWindow>("imgBG/imgLock/buttons/btnUnlock");
             else if (step == TutorialType.StoreLvUp)
                 Tap<StoreWindow>("imgBG/btnUpgrade");
             else if (step == TutorialType.HireManager)
-                Tap<ManagerWindow>("HIRE");
+                Tap<ManagerWindow>("imgBG/btnHire");
 
             RunUntil(() => TutorialStep > step);
             WindowMgr.Instance.CloseGroupWindow(Content.Style.Kit.ExclusiveGroup);
