@@ -51,7 +51,7 @@ internal sealed class ControllerTemplates : IContentSet
         return Civic("Office", CivicModels.Office(), StreetPlan.Office, TapTag.Office, TapTag.OfficeBtn, TapTag.OfficeManager).With(
             WorkplaceRig.CoinBox("box").At(box).Scaled(1.15f),
             CoinPile.Build("progress", width: 1.15f).At(box + WorkplaceRig.BoxFloor * 1.15f),
-            WorkplaceRig.CoinLabel("Canvas").InStreet(box.X - 0.1f, 2.3f, box.Z + 0.6f));
+            WorkplaceRig.CoinLabel("Canvas").InStreet(box.X + 0.1f, 2.3f, box.Z + 0.6f));
     }
 
     private static Node Civic(string name, Node building, Vector3 place, string tag, string buttonTag, string postTag)

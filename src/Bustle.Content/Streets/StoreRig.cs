@@ -30,7 +30,7 @@ internal static class StoreRig
             ShopModels.Build(store),
             WorkplaceRig.CoinBox("box",
                     CoinPile.Build("progress").At(WorkplaceRig.BoxFloor),
-                    WorkplaceRig.CoinLabel("srCoin").InStreet(-side * 0.35f, 2, 0.4f))
+                    WorkplaceRig.CoinLabel("srCoin").InStreet(-side * 0.6f, 2, 0.4f))
                 .At(-side * 2.35f, 0, BoxZ),
             .. WorkplaceRig.Build(side, post: V(-side * 2.15f, 0, -5.6f), TapTag.StoreBtn, TapTag.StoreManager)]);
 
@@ -62,14 +62,12 @@ internal static class StoreRig
 
     private static Animator Waiting(Clip clip) => new() { Graph = AnimationGraph.Of(clip), Enabled = false };
 
-    /// <summary>What one customer pays, on a card at the corner of the shop.</summary>
-    private static Node PriceTag(int store, int side) => Card("prize", 92, 32,
-            Icon("product", $"icn_shop/shop{store}", 30).Left(-6),
-            Text("tx", size: 22).Stretch(new Insets(24, 1, 4, 3)))
+    /// <summary>What one customer pays, on a card over the shop window.</summary>
+    private static Node PriceTag(int store, int side) => Card("prize", 104, 30,
+            Icon("product", $"icn_shop/shop{store}", 32).Left(-10),
+            Text("tx", size: 22).Stretch(new Insets(20, 0, 3, 1)))
         .Where<Image>(card => card.BorderScale = 0.45f)
-        .InStreet(side * 1.85f, 0.5f, -2.55f)
-        .Scaled(0.8f)
-        .Occluded();
+        .InStreet(side * 1.25f, 2.9f, -2.5f);
 
     private static Vector3[] Mirrored(int store, params Vector3[] points) =>
         Array.ConvertAll(points, point => point with { X = point.X * StreetPlan.Side(store) });

@@ -50,10 +50,10 @@ internal static class WorkplaceRig
     public static Node[] Build(int side, Vector3 post, string buttonTag, string postTag)
     {
         // Higher than the building's own collider, so that the button gets its taps.
-        var level = V(-side * 2.3f, 4.3f, -1.3f);
+        var level = V(-side * 2.7f, 4.3f, -1.3f);
         return
         [
-            Pill("paizi", 88, 38, Caption("txtLv", size: 24, width: 78)).InStreet(level.X, level.Y, level.Z),
+            Pill("paizi", 94, 38, Caption("txtLv", size: 24, width: 88)).InStreet(level.X, level.Y, level.Z),
             LevelButton().Tappable(buttonTag).InStreet(level.X, level.Y, level.Z),
             Group("upgradeArrow").Hidden(),
             Post(side, postTag).At(post),
@@ -64,12 +64,12 @@ internal static class WorkplaceRig
     public static Node CoinBox(string name, params Node[] children) => Model(name, Crate, children);
 
     /// <summary>A capsule with a coin and an amount in its "txtCoin".</summary>
-    public static Node CoinLabel(string name) => Pill(name, 104, 34,
+    public static Node CoinLabel(string name) => Pill(name, 110, 34,
         Icon("imgCoin", "common/icn_currency", 36).Left(-14),
-        Caption("txtCoin", size: 23).Stretch(new Insets(22, 2, 6, 2)));
+        Caption("txtCoin", size: 23).Stretch(new Insets(20, 2, 5, 2)));
 
     // It lies over the plain sign, which shows the level for as long as the tutorial holds the button back.
-    private static Node LevelButton() => Picture("upgradeBtn", "kit/button_blue", 100, 56,
+    private static Node LevelButton() => Picture("upgradeBtn", "kit/button_blue", 104, 56,
             Caption("txtTitle", "Lv", size: 22, width: 34).Left(8).Nudged(0, 2),
             Caption("TextLevelCount", size: 27).Stretch(new Insets(40, 6, 7, 12)),
             Area("icn_lvl", 0, 0, Icon("arrow", "icon/arrow_up", 40)).At(40, 28).Hidden()
