@@ -45,9 +45,6 @@ public sealed class TransportCtrl : SceneCtrl<TransportCtrl>
         Messages.On(SendType.TransporterMove, TransporterMove);
         Messages.On(SendType.FinalCoinChange, FinalCoinChange);
         Messages.On(SendType.ResetTransport, Restart);
-
-        // In a prestige the lessor starts again after the line, and only then is its post empty.
-        Messages.On(SendType.ResetLessor, Restart);
         Messages.On(SendType.AreaChange, Restart);
         Messages.On(SendType.AssignedTransportMgr, _ => SetTransportMgr());
         Messages.On(SendType.AssignedLessorMgr, _ => SetLessorMgr());

@@ -30,7 +30,7 @@ public sealed class PostView
 
     public void SetMgr(Workplace workplace)
     {
-        var info = workplace.mgrInfo;
+        var info = ManagerOf(workplace);
         SetModel(info == null ? "" : (isStore ? "Clerk/" : "manager/") + info.ModelName);
         ShowWorkingFx(info is { state: ManagerState.Use });
         vacancy.Active = info == null;
@@ -40,7 +40,7 @@ public sealed class PostView
     }
 
     public void ShowPostTip(Workplace workplace) =>
-        srPostTip.Active = TutorialMgr.Instance.IsPast(OpensAfter) && !workplace.HasManager && workplace.postInfo.CanHire();
+        srPostTip.Active = TutorialMgr.Instance.IsPast(OpensAfter) && ManagerOf(workplace) == null && workplace.postInfo.CanHire();
 
     public void ShowManagerEffect(bool show)
     {
@@ -50,6 +50,9 @@ public sealed class PostView
 
     /// <summary>Hands the figure back to the pool.</summary>
     public void Release() => SetModel("");
+
+    // A prestige empties the managers' slots before each workplace has heard of it.
+    private static ManagerInfo? ManagerOf(Workplace workplace) => workplace.mgrInfo is { Index: not 0 } info ? info : null;
 
     private void ShowWorkingFx(bool show) => model?.Child("workingFx").Active = show;
 
