@@ -1,3 +1,6 @@
+using Bustle.Content;
+using Bustle.Engine.Assets;
+using Bustle.Engine.Rendering;
 using Bustle.Game.Features.Chests;
 using Bustle.Game.Features.Skins;
 
@@ -33,10 +36,10 @@ public sealed class SkinWindowTests
     }
 
     [Theory]
-    [InlineData(SkinType.Store, 6)]
-    [InlineData(SkinType.Transport, 12)]
-    [InlineData(SkinType.Lessor, 18)]
-    public void A_chosen_skin_multiplies_production_and_is_kept(SkinType type, int skinID)
+    [InlineData(SkinType.Store, 6, "Customer/townsfolk", "Customer/dragon")]
+    [InlineData(SkinType.Transport, 12, "Transporter/van", "Transporter/rocketcar")]
+    [InlineData(SkinType.Lessor, 18, "Lessor/cart", "Lessor/ufo")]
+    public void A_chosen_skin_changes_production_and_the_street_for_good(SkinType type, int skinID, string before, string after)
     {
         using var game = TestGame.Start(Saves.ManagedStreet.WithSkin(skinID, level: 5));
         double Output()
@@ -47,6 +50,7 @@ public sealed class SkinWindowTests
 
         var level = RefSkinLevel.GetRef(skinID, 5)!;
         double expected = Output() * level.ProductionFactor * level.SecondaryEffectFactor;
+        game.RunUntil(() => StreetShows(game, before, unlike: after), seconds: 10);
         game.Open<SkinWindow>();
         ShowTab(game, type);
 
@@ -55,9 +59,16 @@ public sealed class SkinWindowTests
 
         Assert.Same(Cards(game)[0], Assert.Single(Cards(game), card => card.Child("imgUse").Active));
         Assert.DoesNotContain(Cards(game), card => card.Child("btnUse").Active);
-        Assert.Equal(1, Output() / expected, precision: 3);
+        AssertInUse();
         game.Crash();
-        Assert.Equal(1, Output() / expected, precision: 3);
+        AssertInUse();
+
+        void AssertInUse()
+        {
+            Assert.Equal(1, Output() / expected, precision: 3);
+            game.RunUntil(() => StreetShows(game, after, unlike: before), seconds: 10);
+            Assert.False(StreetShows(game, before, unlike: after));
+        }
     }
 
     [Fact]
@@ -76,6 +87,14 @@ public sealed class SkinWindowTests
         Assert.False(game.Shows<SkinWindow>("imgBG/btnChest"));
         game.Tap<SkinWindow>("imgBG/btnClose");
         Assert.False(game.IsOpen<SkinWindow>());
+    }
+
+    /// <summary>Whether any mesh is on show that the one model has and the other has not.</summary>
+    private static bool StreetShows(TestGame game, string model, string unlike)
+    {
+        static IEnumerable<Mesh?> Meshes(Node node) => node.GetAllInChildren<MeshView>().Select(view => view.Mesh);
+        static Node Model(string path) => GameContent.Shared.Require<Template>("Prefab/" + path).Prototype;
+        return Meshes(Model(model)).Except(Meshes(Model(unlike))).Intersect(Meshes(game.Stage.Root)).Any();
     }
 
     private static void ShowTab(TestGame game, SkinType type) => game.Tap(Shown(game, "imgBG/buttons")[(int)type - 1]);
