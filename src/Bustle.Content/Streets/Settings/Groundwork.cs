@@ -118,8 +118,8 @@ internal sealed class Groundwork(Site site, Setting setting)
     /// <summary>A round inlay for the middle of a forecourt.</summary>
     public void Rosette(float x, float z)
     {
-        var (light, dark, rim, _, _) = setting.Paving;
-        var accent = dark.Mix(rim, 0.45f);
+        var (light, dark) = (setting.Paving.Light, setting.Paving.Dark);
+        var accent = dark.Mix(dark * dark, 0.6f);
         using var inlay = mesh.At(V(x, 0, z));
         mesh.Disc(V(0, Paint / 3, 0), 1.3f, 1.3f, accent, sides: 20);
         mesh.Disc(V(0, Paint, 0), 1.16f, 1.16f, light.Lighter(0.2f), sides: 20);

@@ -57,7 +57,7 @@ internal sealed class FrostyPeaks : Setting
     }
 
     public override Func<Node> Life() =>
-        Motion.Drift(4.5f, V(0.2f, -0.9f, 0), new Vector3(0.12f), [.. Enumerable.Repeat(Color.White, 7)]);
+        Motion.Drift(4.5f, V(0.2f, -0.9f, 0), new Vector3(0.12f), [.. Enumerable.Repeat(Color.White, 9)]);
 
     private static void FestiveTree(Site site, float scale)
     {

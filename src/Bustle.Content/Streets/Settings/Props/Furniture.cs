@@ -4,7 +4,7 @@ namespace Bustle.Content.Streets.Settings.Props;
 internal static class Furniture
 {
     public static readonly Color Wood = Hex(0xC98A4E);
-    public static readonly Color Lamplight = Hex(0xFFF0A8);
+    public static readonly Color Lamplight = Hex(0xFFE680);
 
     /// <summary>Evenly spaced offsets about the origin, from one end of a length to the other.</summary>
     public static IEnumerable<float> Along(float length, float step)

@@ -54,11 +54,11 @@ internal static class Motion
                 mesh.Ball(Vector3.Zero, size, color, sides: 5);
         }));
         var pace = new Variety(colors.Length);
-        return () => Group("Drift", Group("motes", [.. motes.Select(mote => Model("mote", mote))]).At(0, height, 0).With(new Emitter
+        return () => Group("Drift", Group("motes", [.. motes.Select(mote => Model("mote", mote))]).At(0, height, -5).With(new Emitter
         {
             Loops = true,
             Life = pace.Between(4, 5.5f),
-            Area = V(4, 0.3f, 5),
+            Area = V(5.5f, 0.3f, 6.3f),
             Velocity = velocity,
             Spread = V(0.25f, 0.1f, 0.2f),
             Spin = new Vector3(140),
