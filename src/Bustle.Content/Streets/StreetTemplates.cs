@@ -30,7 +30,7 @@ internal sealed class StreetTemplates : IContentSet
         Group(name, [.. Enumerable.Range(1, StreetPlan.StoreCount).Select(build)]);
 
     private static Node Bridge(int store) =>
-        RoadworkModels.Bridge().At(StreetPlan.Side(store) * RoadworkModels.BridgeX, 0, StreetPlan.Place(store).Z - 4.2f).Culled(2);
+        RoadworkModels.Bridge().At(StreetPlan.Side(store) * RoadworkModels.BridgeX, 0, StreetPlan.Place(store).Z - 5.5f).Culled(2);
 
     private static Node Roadblock(int store) => Group($"Roadblock_{store}",
             RoadworkModels.Roadblock(),

@@ -12,6 +12,7 @@ internal sealed class Groundwork(Site site, Setting setting)
     public const float ChannelEdge = 3.15f;
     public const float PlotInnerEdge = 3.3f;
     public const float PlotOuterEdge = 9.3f;
+    public const float PlotBack = BuildingDepth / 2 + 0.2f;
     public const float PavementWidth = PavementEdge - RoadHalfWidth;
 
     /// <summary>The height of markings and other paint.</summary>
@@ -107,24 +108,17 @@ internal sealed class Groundwork(Site site, Setting setting)
         Tiles(left + RimWidth, right - RimWidth, near + RimWidth, far - RimWidth);
     }
 
-    /// <summary>The patch of land that waits for a building, and that the building then covers.</summary>
-    public void Footprint(float x)
+    /// <summary>All the ground about a store's place, which lies at z = 0.</summary>
+    public void StorePlace(float roadEnd)
     {
-        var half = new Vector2(BuildingWidth, BuildingDepth) / 2 - new Vector2(0.35f);
-        mesh.Flat(V(x, Paint / 3, 0), setting.Paving.Rim, Outlines.Chamfered(half, 0.5f));
-        mesh.Flat(V(x, Paint, 0), colors.Land, Outlines.Chamfered(half - new Vector2(0.16f), 0.42f));
-    }
-
-    /// <summary>A round inlay for the middle of a forecourt.</summary>
-    public void Rosette(float x, float z)
-    {
-        var (light, dark) = (setting.Paving.Light, setting.Paving.Dark);
-        var accent = dark.Mix(dark * dark, 0.6f);
-        using var inlay = mesh.At(V(x, 0, z));
-        mesh.Disc(V(0, Paint / 3, 0), 1.3f, 1.3f, accent, sides: 20);
-        mesh.Disc(V(0, Paint, 0), 1.16f, 1.16f, light.Lighter(0.2f), sides: 20);
-        mesh.Around(8, i => mesh.Flat(V(0, Paint * 2, 0), i % 2 == 0 ? accent : dark, new(0, 0), new(0.2f, 0.48f), new(0, 1),
-            new(-0.2f, 0.48f)));
+        float x = Math.Abs(Place(1).X);
+        Road(-ForecourtReach, roadEnd);
+        Channel(-ForecourtReach, roadEnd);
+        Plot(PlotInnerEdge, PlotOuterEdge, -ForecourtReach, PlotBack);
+        Footprint(x);
+        Rosette(x, -(ForecourtReach + BuildingDepth / 2) / 2);
+        Footpath(PlotOuterEdge, -ForecourtReach, -FootpathReach);
+        Land(PlotOuterEdge, HalfWidth, -FootpathReach, PlotBack);
     }
 
     public void Manhole(float z)
@@ -145,11 +139,11 @@ internal sealed class Groundwork(Site site, Setting setting)
     public void Roundabout(float z, float islandRadius, float radius)
     {
         float mouth = MathF.Asin(RoadHalfWidth / radius);
-        Arc(z, islandRadius, radius, 0, Paint, _ => colors.Road);
+        Arc(z, islandRadius, radius, 0, Paint / 2, _ => colors.Road);
         float lane = (islandRadius + radius) / 2;
         Arc(z, lane - LineWidth / 2, lane + LineWidth / 2, 0, Paint * 2, step => step % 2 == 0 ? colors.Marking : colors.Road);
-        Arc(z, radius, radius + KerbWidth, mouth, KerbHeight, _ => colors.Kerb);
-        Arc(z, radius + KerbWidth, radius + PavementWidth, mouth, Paint, Slab);
+        Arc(z, radius, radius + KerbWidth, mouth, KerbHeight + Paint, _ => colors.Kerb);
+        Arc(z, radius + KerbWidth, radius + PavementWidth, mouth, KerbHeight + Paint, Slab);
         Arc(z, islandRadius - RimWidth, islandRadius, 0, KerbHeight, _ => colors.Kerb);
     }
 
@@ -162,6 +156,26 @@ internal sealed class Groundwork(Site site, Setting setting)
         int count = Math.Max(1, (int)MathF.Round((to - from) / size));
         for (int i = 0; i < count; i++)
             yield return (float.Lerp(from, to, i / (float)count), float.Lerp(from, to, (i + 1f) / count), i);
+    }
+
+    /// <summary>The patch of land that waits for a building, and that the building then covers.</summary>
+    private void Footprint(float x)
+    {
+        var half = new Vector2(BuildingWidth, BuildingDepth) / 2 - new Vector2(0.35f);
+        mesh.Flat(V(x, Paint / 3, 0), setting.Paving.Rim, Outlines.Chamfered(half, 0.5f));
+        mesh.Flat(V(x, Paint, 0), colors.Land, Outlines.Chamfered(half - new Vector2(0.16f), 0.42f));
+    }
+
+    /// <summary>A round inlay for the middle of a forecourt.</summary>
+    private void Rosette(float x, float z)
+    {
+        var (light, dark) = (setting.Paving.Light, setting.Paving.Dark);
+        var accent = dark.Mix(dark * dark, 0.2f);
+        using var inlay = mesh.At(V(x, 0, z));
+        mesh.Disc(V(0, Paint / 3, 0), 1.3f, 1.3f, accent, sides: 20);
+        mesh.Disc(V(0, Paint, 0), 1.16f, 1.16f, light, sides: 20);
+        mesh.Around(8, i => mesh.Flat(V(0, Paint * 2, 0), i % 2 == 0 ? dark : dark.Mix(light, 0.5f), new(0, 0), new(0.2f, 0.48f), new(0, 1),
+            new(-0.2f, 0.48f)));
     }
 
     /// <summary>The edge of a road along its kerb: a darker band, or the setting's wavy drifts.</summary>

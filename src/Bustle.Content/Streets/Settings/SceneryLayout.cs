@@ -9,12 +9,14 @@ namespace Bustle.Content.Streets.Settings;
 /// </summary>
 internal sealed class SceneryLayout(Setting setting)
 {
-    private const float PlotBack = BuildingDepth / 2 + 0.2f;
     private const float WalkHalfWidth = 0.8f;
     private const float LampX = 2.32f;
-    private const float RoundaboutZ = 170;
-    private const float RoundaboutRadius = 5.2f;
-    private const float IslandRadius = 2.8f;
+
+    // The roundabout hugs the last plot, so that it and its landmark fit under the HUD where the camera stops.
+    private const float RoundaboutZ = 163.5f;
+    private const float RoundaboutRadius = 4.1f;
+    private const float IslandRadius = 2.15f;
+
     private const float LotCullRadius = 14;
 
     private static readonly int[] Sides = [-1, 1];
@@ -28,8 +30,8 @@ internal sealed class SceneryLayout(Setting setting)
         int designs = setting.Gardens.Length * Sides.Length;
         var lots = Enumerable.Range(1, designs).Select(store => Lot(store, life)).ToArray();
         return Group("Scenery", Foreground().ToNode("Foreground"), Square(life).ToNode("Square"), End().ToNode("End"))
-            .With(Enumerable.Range(1, StoreCount).Select(store =>
-                lots[(store - 1) % designs].ToNode("Lot_" + store).At(0, 0, Place(store).Z).Culled(LotCullRadius)));
+            .With(Enumerable.Range(1, StoreCount).Select(store => (store == StoreCount ? LastLot() : lots[(store - 1) % designs])
+                .ToNode("Lot_" + store).At(0, 0, Place(store).Z).Culled(LotCullRadius)));
     }
 
     private Site Foreground()
@@ -99,16 +101,10 @@ internal sealed class SceneryLayout(Setting setting)
         var (side, variety) = (Side(store), site.Variety);
         Lay(site, side, ground =>
         {
-            ground.Road(-ForecourtReach, LotBack);
+            ground.StorePlace(roadEnd: LotBack);
             ground.CentreLine(-ForecourtReach, LotBack);
-            ground.Channel(-ForecourtReach, LotBack);
-            ground.Plot(PlotInnerEdge, PlotOuterEdge, -ForecourtReach, PlotBack);
-            ground.Footprint(Math.Abs(Place(store).X));
-            ground.Rosette(Math.Abs(Place(store).X), -4.25f);
             if (store % 3 == 1)
                 ground.Manhole(variety.Within(4));
-            ground.Footpath(PlotOuterEdge, -ForecourtReach, -FootpathReach);
-            ground.Land(PlotOuterEdge, HalfWidth, -FootpathReach, PlotBack);
             ground.Land(PlotInnerEdge, HalfWidth, PlotBack, LotBack);
         });
 
@@ -122,50 +118,53 @@ internal sealed class SceneryLayout(Setting setting)
         site.Place(side * 4, 3.1f, store % 3 == 0 ? setting.Shrub : setting.Tree);
         site.Place(side * 10, LotBack - 0.8f, setting.Shrub);
         Sprinkle(site, setting.Speck, side, 3.6f, 10.5f, PlotBack + 0.4f, LotBack - 0.8f, count: 9);
-        Sprinkle(site, setting.Speck, side, 4.9f, 7.7f, -0.9f, 0.9f, count: 3);
+        Sprinkle(site, setting.Litter, side, 4.9f, 7.7f, -0.9f, 0.9f, count: 3);
         Sprinkle(site, setting.Litter, side, 3.8f, 9.5f, 0.4f - ForecourtReach, 1 - ForecourtReach, count: 3);
         Sprinkle(site, setting.Litter, side, 1.4f, 1.7f, -ForecourtReach, LotBack, count: 4);
         site.Add(V(side * 5.5f, 0, 4.5f), life);
         return site;
     }
 
+    /// <summary>The last store has the roundabout for a garden.</summary>
+    private Site LastLot()
+    {
+        var site = new Site(seed: StoreCount);
+        Lay(site, Side(StoreCount), ground =>
+        {
+            ground.StorePlace(roadEnd: PlotBack);
+            ground.CentreLine(-ForecourtReach, Place(StoreCount - 1).Z + LotBack - Place(StoreCount).Z);
+        });
+        return site;
+    }
+
     private Site End()
     {
-        float mouth = RoundaboutZ - MathF.Sqrt(RoundaboutRadius * RoundaboutRadius - RoadHalfWidth * RoadHalfWidth);
-        float channelEnd = Place(StoreCount).Z + LotBack;
+        (float X, float Z)[] grove = [(6.9f, -1.6f), (9.6f, -0.6f), (7.2f, 2), (9.8f, 4), (4.9f, 4.8f), (1.9f, 6.6f), (7.6f, 7.4f)];
+        (float X, float Z)[] shrubs = [(4.9f, -2.9f), (5.6f, 0.2f), (3.2f, 4.6f)];
+        float near = Place(StoreCount - 1).Z + LotBack, mouth = Place(StoreCount).Z + PlotBack;
         var site = new Site(seed: 102);
-        foreach (int store in (int[])[StoreCount - 1, StoreCount])
+        Lay(site, Side(StoreCount - 1), ground =>
         {
-            int side = Side(store);
-            float near = Place(store).Z + LotBack;
+            ground.Road(near, mouth);
+            ground.Channel(near, mouth);
+            ground.Land(PlotInnerEdge, HalfWidth, near, mouth);
+        });
+        foreach (int side in Sides)
+        {
             Lay(site, side, ground =>
             {
-                ground.Road(near, mouth);
-                if (near < channelEnd)
-                {
-                    ground.CentreLine(near, channelEnd);
-                    ground.Channel(near, channelEnd);
-                    ground.Land(PlotInnerEdge, HalfWidth, near, channelEnd);
-                }
-
-                ground.Kerb(PavementEdge, PlotInnerEdge, channelEnd, channelEnd + 0.15f);
-                ground.Land(PavementEdge, HalfWidth, channelEnd, mouth);
                 ground.Land(0, HalfWidth, mouth, FarEdge);
                 ground.Roundabout(RoundaboutZ, IslandRadius, RoundaboutRadius);
             });
-
-            (float, float)[] grove =
-                [(8, -3.4f), (9.8f, -0.5f), (7.8f, 2.4f), (9.6f, 5.4f), (5.8f, 6), (2.4f, 8), (7.6f, 9), (4.6f, 11)];
             foreach (var (x, z) in grove)
                 site.Place(side * x, RoundaboutZ + z + site.Variety.Within(0.5f), setting.Tree);
-            foreach (var (x, z) in ((float, float)[])[(5.4f, -4.6f), (6.9f, -0.8f), (3.8f, 5.8f), (0.8f, 6.8f)])
+            foreach (var (x, z) in shrubs)
                 site.Place(side * x, RoundaboutZ + z, setting.Shrub);
-            site.Place(side * 5.2f, RoundaboutZ + 2, setting.Lamp);
-            Sprinkle(site, setting.Speck, side, 6.2f, 11, channelEnd, FarEdge - 3, count: 20);
+            site.Place(side * 4.3f, RoundaboutZ + 1.2f, setting.Lamp);
+            Sprinkle(site, setting.Speck, side, 5.2f, 11, mouth, RoundaboutZ + 10, count: 16);
         }
 
-        site.Place(6.6f, channelEnd - 3.2f, setting.Gardens[0]);
-        site.Place(0, RoundaboutZ, setting.Landmark);
+        site.Place(0, RoundaboutZ, setting.Landmark, setting.LandmarkScale);
         return site;
     }
 

@@ -13,6 +13,9 @@ internal abstract class Setting
     /// <summary>The colour of what gathers along the kerbs, if anything does: snow, dust.</summary>
     public virtual Color? Drifts => null;
 
+    /// <summary>Shrinks the landmark to the 4.5 of height that the HUD leaves free at the end of the street.</summary>
+    public virtual float LandmarkScale => 0.63f;
+
     /// <summary>The little scenes that take turns behind the stores: up to 4 wide, 2.6 deep and 2 high.</summary>
     public abstract Action<Site>[] Gardens { get; }
 
@@ -38,7 +41,7 @@ internal abstract class Setting
     /// <summary>The showpiece behind the office, which is in view from the start: 6 wide and 4.4 deep, low at the back.</summary>
     public abstract void Park(Site site);
 
-    /// <summary>Stands on the roundabout's island, whose radius is 2.6.</summary>
+    /// <summary>Stands on the roundabout's island, within a radius of 2.6 before it is scaled.</summary>
     public abstract void Landmark(Site site);
 
     /// <summary>What flies or drifts over one lot.</summary>

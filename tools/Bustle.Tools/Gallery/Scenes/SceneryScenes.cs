@@ -15,7 +15,7 @@ public sealed class SceneryScenes : ISceneSet
 
     public IEnumerable<GalleryScene> Scenes =>
         from area in (int[])[1001, 1002, 1003, 1004, 1005, 2001, 2002]
-        from view in ((string Name, float Z)[])[("start", -30), ("middle", 68), ("end", 155)]
+        from view in ((string Name, float Z)[])[("start", -30), ("middle", 68), ("end", 150)]
         select Showroom.Scene($"scenery-{area}-{view.Name}", width: 19, view.Z, () => Street(area));
 
     private static Node Street(int area) => GameContent.Shared.Require<Template>("Prefab/Scenery/" + area).Instantiate()

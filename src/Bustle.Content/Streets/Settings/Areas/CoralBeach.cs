@@ -15,7 +15,7 @@ internal sealed class CoralBeach : Setting
         Pavement: Hex(0xFFEFE0), Kerb: Color.White, Water: Hex(0x3FDAE0));
 
     public override Paving Paving { get; } =
-        new(Hex(0xF0CBA0), Hex(0xDDAE80), Rim: Hex(0xB9835A), Tile: new(2.8f, 0.48f), Staggered: true);
+        new(Hex(0xF3D3AC), Hex(0xE6BE94), Rim: Hex(0xB9835A), Tile: new(2.8f, 0.48f), Staggered: true);
 
     public override Action<Site>[] Gardens => [Sunbathing, Sandcastle, Surfboards, RockPool];
 
@@ -109,11 +109,11 @@ internal sealed class CoralBeach : Setting
 
     public override void Foreground(Site site)
     {
-        const float Shore = -1.7f, Step = 0.65f;
+        const float Shore = -0.55f, Step = 0.65f;
         (float, float, Color)[] bands = [(0, 0.04f, Color.White), (0.3f, 0.05f, Colors.Water), (1.6f, 0.06f, Hex(0x25BCE0))];
         foreach (var (offset, y, color) in bands)
         {
-            Vector3 Edge(float x) => V(x, y, Shore - offset + 0.22f * MathF.Sin(x * 1.3f + offset));
+            Vector3 Edge(float x) => V(x, y, Shore - offset + 0.16f * MathF.Sin(x * 1.3f + offset));
 
             // Each band reaches only just under the next; the last one runs out of sight.
             float near = offset > 1 ? -9.2f : Shore - offset - 1.9f;
@@ -121,9 +121,7 @@ internal sealed class CoralBeach : Setting
                 site.Mesh.Face(color, Vector3.UnitY, Edge(x), Edge(x + Step), V(x + Step, y, near), V(x, y, near));
         }
 
-        Parasol(site.Mesh, V(-6.4f, 0, -1.2f), Coral);
-        Parasol(site.Mesh, V(7, 0, -1.2f), Palette.Blue);
-        using (site.Mesh.At(V(2.5f, 0, -3.6f), yaw: 80))
+        using (site.Mesh.At(V(5.2f, 0, -1.7f), yaw: 80))
             SailingBoat(site.Mesh, Vector3.Zero);
     }
 

@@ -20,6 +20,8 @@ internal sealed class DustyCanyon : Setting
 
     public override Color? Drifts => Colors.Land.Mix(Colors.Road, 0.3f);
 
+    public override float LandmarkScale => 0.75f;
+
     public override Action<Site>[] Gardens => [Barrels, Wagon, Rocks, Camp];
 
     public override void Tree(Site site)

@@ -15,6 +15,8 @@ internal sealed class SunnyMeadows : Setting
 
     public override Paving Paving { get; } = new(Hex(0xFBEDCB), Hex(0xF0DBB0), Rim: Hex(0xE0BE8A), Tile: new(0.93f, 1.02f));
 
+    public override float LandmarkScale => 0.75f;
+
     public override Action<Site>[] Gardens => [Flowers, Pasture, Playground, Sunflowers, DuckPond];
 
     public override void Tree(Site site) =>
