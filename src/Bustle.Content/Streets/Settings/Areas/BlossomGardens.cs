@@ -69,7 +69,7 @@ internal sealed class BlossomGardens : Setting
     public override void Landmark(Site site)
     {
         site.Mesh.Around(22, i => site.Mesh.Flower(V(2.35f, 0.2f, 0), 0.22f, Blossom[i % Blossom.Length]));
-        Pagoda(site.Mesh, floors: 4, scale: 1.15f);
+        Pagoda(site.Mesh, floors: 3, scale: 1.2f);
     }
 
     public override Func<Node> Life() => Motion.Drift(3.2f, V(0.55f, -0.55f, 0), V(0.14f, 0.04f, 0.19f), [.. Blossom, Blossom[0]]);
