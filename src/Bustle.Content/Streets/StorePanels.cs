@@ -7,11 +7,13 @@ namespace Bustle.Content.Streets;
 /// <summary>The panels that float over the street: each store's price and progress, and the time lock's buttons.</summary>
 internal static class StorePanels
 {
-    // Prices turn red when they are too high, so they all stand on a dark ground.
+    /// <summary>Pale, because a price turns red when it is too high.</summary>
+    private static readonly Color PriceGround = Hex(0xFFE9A8);
+
     public static Node Info() => Area("info", 0, 0,
             Picture("imgBG", "kit/track", 84, 18, BarFill("imgFill", Tone.White).Stretch(3, 3)).At(0, -14),
             Icon("imgLock", "icon/lock", 40).Hidden(),
-            Picture("imgCost", "kit/toast", 164, 54,
+            PriceCard("imgCost", 170, 54,
                 Icon("imgCoin", "common/icn_currency", 46).Left(6),
                 Caption("txtCost", size: 32).Stretch(new Insets(52, 4, 12, 4))).At(0, -122))
         .InStreet(0, 0, 0)
@@ -22,7 +24,7 @@ internal static class StorePanels
     private static Node Buy() => Button("Buy", Tone.Green, 236, 124,
             Icon("icon", "icon/hammer", 44).Top(10).Left(14),
             Caption("txtTitle", "Open Road", size: 28, width: 164).Top(14).Right(14),
-            Pill("well", 204, 46).Bottom(20),
+            PriceCard("well", 204, 48).Bottom(20),
             Icon("imgCoin", "common/icn_currency", 42).Bottom(22).Left(20),
             Caption("txtCost", size: 30, width: 146).Bottom(24).Right(24))
         .Pressable("srBtnBuy")
@@ -35,10 +37,16 @@ internal static class StorePanels
                 Button("btnAD", Tone.Green, 132, 72,
                     Icon("imgAD", "icon/video", 50).At(0, FaceLift),
                     Caption("txtADTime", size: 26, width: 112).At(0, FaceLift)).Pressable("srBtnAD"),
-                Button("btnCash", Tone.Blue, 154, 72,
-                    Caption("txtCost", size: 30, width: 84).At(22, FaceLift).With(Icon("imgCoin", "common/icn_supercash", 44).At(-64, 0)),
-                    Caption("txtDesc", "Unlock", size: 30, width: 130).At(0, FaceLift)).Pressable("srBtnCash")).Bottom(24))
+                Button("btnCash", Tone.White, 154, 72,
+                    Caption("txtCost", size: 30, width: 84).At(22, FaceLift)
+                        .With(Icon("imgCoin", "common/icn_supercash", 44).At(-64, 0)),
+                    Caption("txtDesc", "Unlock", size: 30, width: 130).At(0, FaceLift))
+                    .Tinted(PriceGround)
+                    .Pressable("srBtnCash")).Bottom(24))
         .At(0, 46);
+
+    private static Node PriceCard(string name, float width, float height, params Node[] children) =>
+        Card(name, width, height, children).Tinted(PriceGround).Where<Image>(card => card.BorderScale = 0.75f);
 
     // The hint brings its own size and tilt, so those of the panel are taken off it.
     private static Node Hint() => TapHint.Build("srTip").At(0, 88).Scaled(1 / SignUnit).Turned(x: -CameraPitch);

@@ -67,7 +67,7 @@ internal static class StoreRig
             Icon("product", $"icn_shop/shop{store}", 32).Left(-10),
             Text("tx", size: 22).Stretch(new Insets(20, 0, 3, 1)))
         .Where<Image>(card => card.BorderScale = 0.45f)
-        .InStreet(side * 1.25f, 2.9f, -2.5f);
+        .InStreet(side * 1.3f, 3.1f, -2.5f);
 
     private static Vector3[] Mirrored(int store, params Vector3[] points) =>
         Array.ConvertAll(points, point => point with { X = point.X * StreetPlan.Side(store) });

@@ -10,11 +10,13 @@ public sealed class CarrierView
     private readonly Image imgFill;
     private readonly Image imgCoinProgress;
     private readonly Node srTip;
+    private readonly TutorialType tutorialStep;
     private readonly IntervalTimer spawnTime = new(perSpawnTime);
 
     /// <param name="signs">The node with the "Canvas" and the "srTip".</param>
-    public CarrierView(Node signs, CoinProgressProxy progressProxy)
+    public CarrierView(Node signs, CoinProgressProxy progressProxy, TutorialType tutorialStep)
     {
+        this.tutorialStep = tutorialStep;
         load = new CoinStock(signs.Child<Label>("Canvas/txtCoin"), progressProxy);
         imgFill = signs.Child<Image>("Canvas/imgBG/imgFill");
         imgCoinProgress = signs.Child<Image>("Canvas/imgCoinBG/imgProgress");
@@ -28,7 +30,8 @@ public sealed class CarrierView
 
     public void ShowLoading(bool shown, float progress) => (imgFill.Node.Parent!.Active, imgFill.Fill) = (shown, progress);
 
-    public void ShowTip(bool shown) => srTip.Active = shown;
+    /// <summary>The hint gives way to the tutorial's finger, which points at the same spot.</summary>
+    public void ShowTip(bool shown) => srTip.Active = shown && !TutorialMgr.Instance.IsAt(tutorialStep);
 
     /// <summary>Call each frame of loading or unloading: about ten coins a second fly between the two.</summary>
     public void CoinEffect(Node start, Node end, float height_1 = UsualArc, float height_2 = UsualArc)

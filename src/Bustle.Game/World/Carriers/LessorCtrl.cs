@@ -69,7 +69,7 @@ public sealed class LessorCtrl : SceneCtrl<LessorCtrl>
             return;
 
         anim = lessor.Child<Animator>("model");
-        view = new CarrierView(anim.Node, lessor.Child<CoinProgressProxy>("model/car/progress"));
+        view = new CarrierView(anim.Node, lessor.Child<CoinProgressProxy>("model/car/progress"), TutorialType.TouchLessor);
         anim.Rewind();
         isTurnForward = true;
         lessor.Active = TutorialMgr.Instance.IsPast(TutorialType.TouchCustomer);

@@ -15,7 +15,7 @@ public sealed class TransporterProxy
     {
         (this.ctrl, this.go, this.info) = (ctrl, go, info);
         model = go.Child("model");
-        view = new CarrierView(go, model.Child<CoinProgressProxy>("progress"));
+        view = new CarrierView(go, model.Child<CoinProgressProxy>("progress"), TutorialType.TouchTransporter);
         go.Active = TutorialMgr.Instance.IsPast(TutorialType.TouchLessor);
     }
 

@@ -1,0 +1,127 @@
+using Bustle.Content.Streets;
+using Bustle.Engine.Picking;
+using Bustle.Game.UI.Managers;
+using Bustle.Game.UI.Upgrades;
+using Bustle.Game.World.Cameras;
+using Bustle.Game.World.Carriers;
+
+namespace Bustle.Tests.Game.World;
+
+public sealed class StreetTapTests
+{
+    [Fact]
+    public void The_finger_leads_a_new_player_from_the_first_site_to_a_manager()
+    {
+        using var game = TestGame.Start();
+        Assert.False(LessorCtrl.Instance.lessor!.Active || TransportCtrl.Instance.transporter!.go.Active);
+
+        game.PlayTutorialTo(TutorialType.BuyBoost);
+
+        Assert.Equal((2, true, false), (game.Store(1).Level, game.Store(1).HasManager, game.Finger.Active));
+        Assert.True(game.FindInWorld("Office/Post").ActiveInScene);
+        Assert.False(game.FindInWorld("Office").Child("upgradeBtn").Active);
+    }
+
+    [Theory]
+    [InlineData(TutorialType.TouchCustomer)]
+    [InlineData(TutorialType.TouchLessor)]
+    [InlineData(TutorialType.TouchTransporter)]
+    public void The_finger_is_back_after_a_restart(TutorialType step)
+    {
+        using var game = TestGame.Start();
+        game.PlayTutorialTo(step);
+
+        game.Restart();
+        game.PlayTutorialTo(step + 1);
+
+        Assert.Equal(step + 1, game.TutorialStep);
+    }
+
+    [Fact]
+    public void Every_store_answers_on_its_building_button_customers_post_and_skill()
+    {
+        using var game = TestGame.Start(Saves.EmptyStreet.WithStores(StreetPlan.StoreCount).WithCash(1e120));
+        for (int id = 1; id <= StreetPlan.StoreCount; id++)
+        {
+            var place = game.FindInWorld($"Store_{id}");
+            var parts = place.Child($"model/shop{id}/model");
+            game.ScrollTo(place.Position);
+
+            foreach (var target in (Node[])[place.Child("model"), parts.Child("upgradeBtn")])
+            {
+                AssertOpens<StoreWindow>(game, target, whileOpen: () => Assert.Equal(id, game.Window<StoreWindow>().storeID));
+            }
+
+            game.TapWorld(place.Child("people"));
+            Assert.True(game.Store(id).isActive);
+
+            AssertOpens<ManagerWindow>(game, parts.Child("Post/Cube"), whileOpen: () => game.Tap<ManagerWindow>("imgBG/btnHire"));
+            game.TapWorld(parts.Child("Post/ManagerSkill"));
+            Assert.Equal(ManagerState.Use, game.Store(id).mgrInfo?.state);
+        }
+    }
+
+    [Theory]
+    [InlineData("Office", ManagerPost.Lessor)]
+    [InlineData("bank", ManagerPost.Transport)]
+    public void The_office_and_the_bank_answer_for_their_carriers(string name, ManagerPost post)
+    {
+        using var game = TestGame.Start(Saves.TappedStreet.WithCash(1e9));
+        var building = game.FindInWorld(name);
+        foreach (var target in (Node[])[building, building.Child("upgradeBtn")])
+        {
+            if (post == ManagerPost.Lessor)
+                AssertOpens<LessorWindow>(game, target);
+            else
+                AssertOpens<TransportWindow>(game, target);
+        }
+
+        AssertOpens<ManagerWindow>(game, building.Child("Post/Cube"), whileOpen: () => game.Tap<ManagerWindow>("imgBG/btnHire"));
+        game.TapWorld(building.Child("Post/ManagerSkill"));
+
+        Assert.Equal(ManagerState.Use, game.Post(post).GetWorkplace(0)!.mgrInfo?.state);
+        Assert.True(building.Child("Post").Children[^1].Child("workingFx").ActiveInScene);
+    }
+
+    [Fact]
+    public void No_collider_hides_the_middle_of_another_wherever_the_camera_is()
+    {
+        using var game = TestGame.Start(Saves.FullStreet());
+        var camera = game.Stage.Camera!;
+        var colliders = game.Stage.Root.GetAllInChildren<Collider>()
+            .FindAll(collider => collider.Node.Tag is not (TapTag.Lessor or TapTag.Transporter));
+        LessorCtrl.Instance.lessor!.Active = TransportCtrl.Instance.transporter!.go.Active = false;
+
+        foreach (var collider in colliders)
+        {
+            foreach (float distance in (float[])[66, 85, 110])
+            {
+                var eye = camera.Node.Position with { Z = collider.WorldCentre.Z - distance };
+                Assert.Equal(collider.Node.Path, Collider.Pick(Ray.Through(eye, collider.WorldCentre), 500, "Ray")?.Node.Path);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_site_opens_only_when_it_is_next_and_a_drag_is_no_tap()
+    {
+        using var game = TestGame.Start(Saves.EmptyStreet);
+        var next = game.Stage.Camera!.WorldToScreen(StreetPlan.Place(1));
+
+        game.TapWorld("Store_2/model");
+        game.Drag(next, next + new Vector2(30, 0));
+        Assert.False(game.IsOpen<StoreWindow>());
+
+        AssertOpens<StoreWindow>(game, game.FindInWorld("Store_1/model"));
+    }
+
+    private static void AssertOpens<T>(TestGame game, Node target, Action? whileOpen = null) where T : BaseWindow
+    {
+        game.TapWorld(target);
+        Assert.True(game.IsOpen<T>(), $"{target} opened {string.Join(", ", game.OpenWindows)}.");
+        whileOpen?.Invoke();
+        foreach (string window in game.OpenWindows.Where(window => window != "MainWindow").ToArray())
+            WindowMgr.Instance.CloseWindow(window);
+        game.Settle();
+    }
+}
