@@ -76,11 +76,12 @@ internal static class WorkplaceRig
                 .Animated(Clip.Loop(0.8f).Move("arrow", t => V(0, 7 * Hop(t), 0))))
         .Where<Image>(face => face.BorderScale = 0.7f);
 
+    // The skill button floats above the vehicles, so that one which drives past does not take its taps.
     private static Node Post(int side, string tag) => Group("Post",
         Model("Cube", Pedestal, Model("lock", Vacancy)).Tappable(tag, Vector3.Zero, V(1.5f, 2.3f, 1.4f)),
         Area("ManagerSkill", 0, 0,
                 Icon("srBtn", "popup/icn/icn_Skillspeed", 52).Tappable(TapTag.ManagerSkill, margin: 4),
                 Pill("imgTime", 76, 30, Caption("txtTime", size: 22, width: 70)).At(-side * 6, 0).Hidden())
             .With<ManagerSkillPanel>()
-            .InStreet(-side * 1.4f, 1.6f, -0.7f));
+            .InStreet(-side * 1.5f, 3.2f, -2.3f));
 }

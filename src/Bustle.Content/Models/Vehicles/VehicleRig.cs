@@ -25,7 +25,7 @@ internal static class VehicleRig
 
     public static Node Transporter(string name, Vehicle vehicle) =>
         Group(name, Car("model", vehicle), Gauges(height: 3.6f), TapHint.Build("srTip").At(0, 4.3f, 0))
-            .Tappable("Transporter", Vector3.Zero, V(3.6f, 2.8f, 3))
+            .Tappable("Transporter", Vector3.Zero, V(3.6f, 2.4f, 2.2f))
             .Culled(CullRadius);
 
     private static Clip HalfTurn(float from) => Clip.Once(TurnSeconds)

@@ -1,7 +1,10 @@
+using Bustle.Game.UI.Hud;
+
 namespace Bustle.Tests.Game.World;
 
 public sealed class StreetIncomeTests
 {
+    // For a street of each size: the stores, then the lessor, then the transport line hold the others back.
     [Theory]
     [InlineData(1, 1, 200, 200)]
     [InlineData(1, 60, 1, 200)]
@@ -16,15 +19,14 @@ public sealed class StreetIncomeTests
     {
         const int Seconds = 600;
         var save = Saves.Street(stores, level).With(LessorInfo.LEVEL_KEY + 1001, lessor).With(TransportStation.LEVEL_KEY + 1001, transport);
-        using var game = TestGame.Start(save, new PlayOptions { FrameSeconds = 1 / 30f });
+        using var game = TestGame.Start(save, new PlayOptions { FrameSeconds = 0.05f });
         var shown = OfflineMgr.Instance.GetBaseOfflineIncom(1001, skipMgr: false) / OfflineMgr.Instance.idleFactor;
-        Assert.Equal(shown.To3LengthString() + "/s", game.TextOf<Bustle.Game.UI.Hud.MainWindow>("top_container/idle cash/Text"));
+        Assert.Equal(shown.To3LengthString() + "/s", game.TextOf<MainWindow>("top_container/idle cash/Text"));
 
         game.Run(60);
         double before = game.Cash;
         game.Run(Seconds);
 
-        Console.WriteLine($"INC {stores} {lessor} {transport}: {(game.Cash - before) / Seconds / shown.ToDouble():F3} S {StoreMgr.Instance.GetTotalGain(1001, false).ToDouble() / shown.ToDouble():F2} L {game.Lessor.totalGain.ToDouble() / shown.ToDouble():F2} T {game.Transport.totalTransport.ToDouble() / shown.ToDouble():F2}");
         Assert.InRange((game.Cash - before) / Seconds / shown.ToDouble(), 0.85, 1.15);
     }
 }

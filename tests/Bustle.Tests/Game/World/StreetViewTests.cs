@@ -1,5 +1,6 @@
-using Bustle.Engine.Rendering;
 using Bustle.Content.Streets;
+using Bustle.Engine.Rendering;
+using Bustle.Game.Framework.Resources;
 using Bustle.Game.World.Carriers;
 using Bustle.Game.World.Effects;
 using Bustle.Game.World.Stores;
@@ -11,7 +12,7 @@ public sealed class StreetViewTests
     private static StoreProxy View(int store) => StoreCtrl.Instance.storeDic[store];
 
     private static List<Node> Pooled(string name) =>
-        [.. Bustle.Game.Framework.Resources.ObjectPool.Instance.Node.Children.Where(node => node.Name.EndsWith(name, StringComparison.Ordinal))];
+        [.. ObjectPool.Instance.Node.Children.Where(node => node.Name.EndsWith(name, StringComparison.Ordinal))];
 
     [Fact]
     public void A_bought_site_bursts_before_the_shop_springs_up()
