@@ -30,7 +30,7 @@ internal static class StoreRig
             ShopModels.Build(store),
             WorkplaceRig.CoinBox("box",
                     CoinPile.Build("progress").At(WorkplaceRig.BoxFloor),
-                    WorkplaceRig.CoinLabel("srCoin").InStreet(-side * 0.6f, 2, 0.4f))
+                    WorkplaceRig.CoinLabel("srCoin").InStreet(-side * 0.9f, 2, 0.4f))
                 .At(-side * 2.35f, 0, BoxZ),
             .. WorkplaceRig.Build(side, post: V(-side * 2.15f, 0, -5.6f), TapTag.StoreBtn, TapTag.StoreManager)]);
 

@@ -13,7 +13,7 @@ internal static class FigureRig
     public static Node Customer(string name, Figure[] outfits)
     {
         var people = Walker(outfits, Waiting());
-        var item = Icon("item", null, 40).With<Billboard>().At(0, 2.7f, 0).Scaled(SignUnit).Hidden();
+        var item = Icon("item", null, 36).With<Billboard>().At(0, 2.6f, 0).Scaled(SignUnit).Occluded().Hidden();
         people.Child("man").With(item);
         return Model(name, Shadow, people).Culled(CullRadius);
     }

@@ -107,4 +107,5 @@ public enum SendType
     StoreGiftRewardChange = 102,
     GetStoreGift = 103,
     ShowStoreCoinFX = 104,
+    CtrlWheel = 105,
 }

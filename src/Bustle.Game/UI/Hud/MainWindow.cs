@@ -109,7 +109,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
 
     private static void PointerUp(PointerEvent pointer) => Send.SendMsg(SendType.CtrlUp, pointer);
 
-    private static void Wheel(PointerEvent pointer) => Send.SendMsg(SendType.MouseDrag, pointer);
+    private static void Wheel(PointerEvent pointer) => Send.SendMsg(SendType.CtrlWheel, pointer);
 
     private void AreaChange()
     {

@@ -38,7 +38,7 @@ public sealed class LerpMove : Component
         messages.On(SendType.CtrlDown, CtrlDown);
         messages.On(SendType.CtrlDrag, CtrlDrag);
         messages.On(SendType.CtrlUp, CtrlUp);
-        messages.On(SendType.MouseDrag, Wheel);
+        messages.On(SendType.CtrlWheel, Wheel);
     }
 
     protected override void OnStart() => pos = Node.Position;

@@ -13,7 +13,8 @@ public sealed class ShopView
         openingAnim = model.Require<Animator>();
         m_anim = parts.Require<Animator>();
         animDoor = parts.Child<Animator>("shop/door");
-        txtPrice = model.Child<Label>("prize/tx");
+        prize = model.Child("prize");
+        txtPrice = prize.Child<Label>("tx");
         Sign = new LevelSign(parts);
         Post = new PostView(parts, ManagerPost.Store, storeID);
         Stock = new CoinStock(
@@ -34,6 +35,9 @@ public sealed class ShopView
     public Animator m_anim { get; }
 
     public Animator animDoor { get; }
+
+    /// <summary>The tag with what one customer pays.</summary>
+    public Node prize { get; }
 
     public Label txtPrice { get; }
 

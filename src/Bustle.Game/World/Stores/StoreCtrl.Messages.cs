@@ -28,6 +28,8 @@ public sealed partial class StoreCtrl
         OnStore(SendType.LeaveCustomerMove, static (view, objs) => view.LeaveMove((int)objs[1], (float)objs[2]));
         OnStore(SendType.RemoveLeaveCustomer, static (view, _) => view.RemoveLeave());
         Messages.On(SendType.ChangeSkin, ChangeSkin);
+        OnStore(SendType.StoreGiftTimeChange, static (view, _) => view.RefreshGift());
+        OnStore(SendType.GetStoreGift, static (view, _) => view.GetGift());
         Messages.On(SendType.ShowStoreCoinFX, objs => GetCoin().Show((BigNumber)objs[0], (Vector3)objs[1], ""));
     }
 

@@ -73,7 +73,7 @@ public sealed partial class StoreProxy
         }
 
         RefreshLv();
-        StoreCoinChange(storeInfo.StoreCoin, storeInfo.BoxCapacity());
+        RefreshStoreModel(storeInfo.StoreCoin, storeInfo.BoxCapacity());
         canvasProxy.SetData();
         bridge.Active = unlocked;
         ShowPostTip();
@@ -85,9 +85,17 @@ public sealed partial class StoreProxy
         Shop.txtPrice.Text = storeInfo.Capacity.To3LengthString();
     }
 
-    public void StoreCoinChange(BigNumber num, BigNumber total) => Shop.Stock.Show(num, total);
+    public void RefreshStoreModel(BigNumber num, BigNumber total) => Shop.Stock.Show(num, total);
 
-    public void SetStoreMgr() => Shop.Post.SetMgr(storeInfo);
+    public void StoreCoinChange(BigNumber num, BigNumber total) => RefreshStoreModel(num, total);
+
+    public void SetStoreMgr()
+    {
+        Shop.Post.SetMgr(storeInfo);
+
+        // The price matters while customers are served by hand; once they stream in and out, the shop front is busy enough.
+        Shop.prize.Active = !storeInfo.HasManager;
+    }
 
     public void ShowManagerEffect(bool show) => Shop.Post.ShowManagerEffect(show);
 
@@ -131,6 +139,13 @@ public sealed partial class StoreProxy
         OpenDoor(false, 0);
         Shop.Post.Release();
     }
+
+    public void ClearData() { }
+
+    // A store's gift has no figure in the street, so there is nothing to redraw for it.
+    public void RefreshGift() { }
+
+    public void GetGift() { }
 
     private void ShowPostTip() => Shop.Post.ShowPostTip(storeInfo);
 

@@ -113,12 +113,12 @@ public sealed class MainWindowTests
     {
         using var game = TestGame.Start(Saves.ManagedStreet);
         List<SendType> relayed = [];
-        foreach (var type in new[] { SendType.CtrlDown, SendType.CtrlDrag, SendType.CtrlUp, SendType.MouseDrag })
+        foreach (var type in new[] { SendType.CtrlDown, SendType.CtrlDrag, SendType.CtrlUp, SendType.CtrlWheel })
             Send.RegisterMsg(type, objs => relayed.AddRange(objs is [PointerEvent] ? [type] : []));
 
         game.Drag(HeadlessGame.ScreenCentre, HeadlessGame.ScreenCentre - new Vector2(0, 300));
         game.Wheel(HeadlessGame.ScreenCentre, 1);
-        Assert.Equal([SendType.CtrlDown, SendType.CtrlDrag, SendType.CtrlUp, SendType.MouseDrag], relayed.Distinct());
+        Assert.Equal([SendType.CtrlDown, SendType.CtrlDrag, SendType.CtrlUp, SendType.CtrlWheel], relayed.Distinct());
 
         relayed.Clear();
         game.Tap<MainWindow>("imgButtom/btnList");
