@@ -17,6 +17,7 @@ internal sealed class HudTemplate : IContentSet
 
     private static Node Hud() => Screen<MainWindow>(WindowType.Normal,
         Sheet("etCtrl").With<TouchArea>(),
+        Picture("shade", "ingame/shade", 770, 170).Top(-4),
         Sheet("top_container",
             Counter("idle cash", "icon/coin_pile", 222, new Label()).Top(CountersTop).Left(22),
             Cash().Top(CountersTop).Left(266),
@@ -26,7 +27,8 @@ internal sealed class HudTemplate : IContentSet
             Medal("btnChest", "chest/chest_2", "Chests", Badge("imgTip").Top(-6).Right(-10))
                 .Top(FirstMedal + MedalStep).Left(SideMargin),
             Medal("btnVip", "icon/vip", "VIP", Alert("imgTip")).Top(FirstMedal + 2 * MedalStep).Left(SideMargin),
-            Medal("btnFreeChest", "chest/chest_1", "Free Chest").Top(FirstMedal).Right(SideMargin + 8),
+            Medal("btnFreeChest", "chest/chest_1", "Free Chest").Top(FirstMedal).Right(SideMargin + 8)
+                .Where(medal => medal.Child("plate").Size(134, 32)),
             OrderWidgetTemplate.Build().Top(FirstMedal + 2 * MedalStep + 8),
             Medal("btnOrder", "icon/order", "Orders").Top(FirstMedal + MedalStep).Right(SideMargin + 8)),
         BottomBar().Bottom(0),
@@ -43,7 +45,8 @@ internal sealed class HudTemplate : IContentSet
 
     private static Node Medal(string name, string icon, string text, params Node[] extras) => Picture(name, "ingame/medal", 92, 92, [
         Icon("icon", icon, 72).At(0, 6),
-        Caption("Text", text, 22, width: 132).Bottom(-14),
+        Picture("plate", "kit/round", 100, 32).Tinted(Palette.Ink).Bottom(-16),
+        Caption("Text", text, 22, width: 126).Bottom(-14),
         .. extras]).With<Button>();
 
     private static Node Alert(string name) =>
