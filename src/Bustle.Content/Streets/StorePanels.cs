@@ -15,7 +15,7 @@ internal static class StorePanels
             Icon("imgLock", "icon/lock", 40).Hidden(),
             PriceCard("imgCost", 170, 54,
                 Icon("imgCoin", "common/icn_currency", 46).Left(6),
-                Caption("txtCost", size: 32).Stretch(new Insets(52, 4, 12, 4))).At(0, -122))
+                Caption("txtCost", size: 32).Stretch(new Insets(52, 4, 12, 4))).At(0, -82))
         .InStreet(0, 0, 0)
         .Culled(5);
 

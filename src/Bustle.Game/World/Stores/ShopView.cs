@@ -9,6 +9,7 @@ public sealed class ShopView
     {
         this.store = store;
         model = store.Child("model").Children[0];
+        people = store.Child("people");
         var parts = model.Child("model");
         openingAnim = model.Require<Animator>();
         m_anim = parts.Require<Animator>();
@@ -27,6 +28,9 @@ public sealed class ShopView
     }
 
     public Node model { get; }
+
+    /// <summary>What takes the taps on the customers.</summary>
+    public Node people { get; }
 
     /// <summary>Springs the shop up when it has been bought.</summary>
     public Animator openingAnim { get; }

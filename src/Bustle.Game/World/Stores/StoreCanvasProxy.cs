@@ -43,7 +43,7 @@ public sealed class StoreCanvasProxy
     {
         bool forSale = txtCost.Node.Parent!.Active = storeInfo?.IsForSale() == true;
         if (forSale)
-            (txtCost.Text, txtCost.Color) = (storeInfo!.Cost.To3LengthString(), storeInfo.CanLvUp(1) ? Color.White : Color.Red);
+            txtCost.ShowPrice(storeInfo!.Cost.To3LengthString(), storeInfo.CanLvUp(1));
     }
 
     public void Reset() => SetProgress(0);

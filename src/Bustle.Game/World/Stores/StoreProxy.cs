@@ -75,7 +75,7 @@ public sealed partial class StoreProxy
         RefreshLv();
         RefreshStoreModel(storeInfo.StoreCoin, storeInfo.BoxCapacity());
         canvasProxy.SetData();
-        bridge.Active = unlocked;
+        bridge.Active = Shop.people.Active = unlocked;
         ShowPostTip();
     }
 

@@ -59,9 +59,6 @@ public sealed class TimeLockProxy : Component
         btn.Node.TweenScale(scale, time).OnComplete(() => btn.Node.TweenScale(1, time));
     }
 
-    private static void ShowPrice(Label label, string price, bool affordable) =>
-        (label.Text, label.Color) = (price, affordable ? Color.White : Color.Red);
-
     private void InitMsg()
     {
         messages.On(btnBuy, OnBuyClick);
@@ -80,7 +77,7 @@ public sealed class TimeLockProxy : Component
         var state = info.timeLockState;
         bool idle = state == TimeLockState.Idle, counting = state == TimeLockState.CountTime;
         btnBuy.Node.Active = idle;
-        ShowPrice(txtBuyCost, info.timeLockCost.To3LengthString(), info.CanTimeUnlock());
+        txtBuyCost.ShowPrice(info.timeLockCost.To3LengthString(), info.CanTimeUnlock());
         srTip.Active = idle && info.CanTimeUnlock();
 
         unlocking.Active = !idle;
@@ -91,7 +88,7 @@ public sealed class TimeLockProxy : Component
         txtBtnDesc.Node.Active = state == TimeLockState.Complete;
         ToolMgr.SetSprite(imgCoin, counting ? "common/icn_supercash" : "common/icn_currency");
         if (counting)
-            ShowPrice(txtReduceCost, new BigNumber(info.GetSuperCashCost()).ToRoundString(), info.CanCashReduce());
+            txtReduceCost.ShowPrice(new BigNumber(info.GetSuperCashCost()).ToRoundString(), info.CanCashReduce());
         RefreshBtn();
     }
 

@@ -112,7 +112,8 @@ public sealed class StreetTapTests
         game.Drag(next, next + new Vector2(30, 0));
         Assert.False(game.IsOpen<StoreWindow>());
 
-        AssertOpens<StoreWindow>(game, game.FindInWorld("Store_1/model"));
+        game.TapAt(game.Stage.Camera.WorldToScreen(game.FindInWorld("info/imgCost").Position));
+        Assert.True(game.IsOpen<StoreWindow>(), "The price itself takes the tap.");
     }
 
     private static void AssertOpens<T>(TestGame game, Node target, Action? whileOpen = null) where T : BaseWindow
