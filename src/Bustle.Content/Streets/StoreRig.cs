@@ -5,7 +5,7 @@ using Bustle.Game.World.Cameras;
 
 namespace Bustle.Content.Streets;
 
-/// <summary>A store's place in the street and its customers' paths. Both are laid out for the right side and mirrored by position.</summary>
+/// <summary>A store's place in the street and its customers' paths, laid out on the right and mirrored by position.</summary>
 internal static class StoreRig
 {
     private const float CullRadius = 8;

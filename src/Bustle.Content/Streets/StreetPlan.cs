@@ -29,7 +29,7 @@ public static class StreetPlan
     /// <summary>A store's paved forecourt reaches from its back wall to this far in front of its place.</summary>
     public const float ForecourtReach = 6.4f;
 
-    /// <summary>Customers come and go along the forecourt's outer side, off screen, between its front edge and this far in front of the place.</summary>
+    /// <summary>Customers come and go over the forecourt's outer side, from its front edge to this far before the place.</summary>
     public const float FootpathReach = 3.6f;
 
     /// <summary>The VIP strolls in from the left, along the path behind the office, within a step of this line.</summary>

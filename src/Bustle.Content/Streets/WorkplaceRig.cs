@@ -29,7 +29,8 @@ internal static class WorkplaceRig
         var pale = Hex(0xF1E9FF);
         m.Lathe(V(0, PostHeight, 0), pale, 10, smooth: true, (0.4f, 0), (0.37f, 0.5f), (0.2f, 0.78f), (0, 0.8f));
         m.Ball(V(0, PostHeight + 1.08f, 0), 0.34f, pale);
-        m.Extrude(V(0, PostHeight + 0.4f, -0.38f), 0.06f, Palette.Violet, new(0, 0.3f), new(-0.1f, -0.1f), new(0, -0.24f), new(0.1f, -0.1f));
+        m.Extrude(V(0, PostHeight + 0.4f, -0.38f), 0.06f, Palette.Violet,
+            new(0, 0.3f), new(-0.1f, -0.1f), new(0, -0.24f), new(0.1f, -0.1f));
     });
 
     private static readonly Mesh Crate = MeshOf(m =>

@@ -112,7 +112,7 @@ public sealed class StreetTapTests
         game.Drag(next, next + new Vector2(30, 0));
         Assert.False(game.IsOpen<StoreWindow>());
 
-        game.TapAt(game.Stage.Camera.WorldToScreen(game.FindInWorld("info/imgCost").Position));
+        game.TapAt(game.Stage.Camera.WorldToScreen(game.FindInWorld("imgCost").Position));
         Assert.True(game.IsOpen<StoreWindow>(), "The price itself takes the tap.");
     }
 

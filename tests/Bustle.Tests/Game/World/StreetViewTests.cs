@@ -151,7 +151,9 @@ public sealed class StreetViewTests
         game.WatchVideo();
         game.Run(1.1);
         Assert.StartsWith("0:02:", panel.Child<Label>("Unlocking/imgBG/txtTime").Text);
-        Assert.Equal(["TimeLock_Reward_Display", "TimeLock_Reward_Click", "TimeLock_Reward_Done"], game.Events.Where(name => name.StartsWith("TimeLock")));
+        Assert.Equal(
+            ["TimeLock_Reward_Display", "TimeLock_Reward_Click", "TimeLock_Reward_Done"],
+            game.Events.Where(name => name.StartsWith("TimeLock")));
 
         game.TapWorld(panel.Child("Unlocking/buttons/btnCash"));
         game.Run(1.1);
