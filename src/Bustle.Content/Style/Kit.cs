@@ -73,6 +73,13 @@ public static partial class Kit
         Icon("imgAD", "icon/video", height * 0.62f).Left(18).Nudged(0, FaceLift),
         Caption("Text", text, 32).Stretch(new Insets(24 + height * 0.62f, 10, 16, 10)).Nudged(0, FaceLift));
 
+    /// <summary>A round button with a picture, and a caption across its foot.</summary>
+    public static Node Medal(string name, string icon, string text, params Node[] extras) => Picture(name, "ingame/medal", 92, 92, [
+        Icon("icon", icon, 72).At(0, 6),
+        Picture("plate", "kit/round", 100, 32).Tinted(Palette.Ink).Bottom(-16),
+        Caption("Text", text, 22, width: 126).Bottom(-14),
+        .. extras]).With<Button>();
+
     public static Node CloseButton(string name = "btnClose") => IconButton(name, "icon/close", Tone.Red, 76);
 
     /// <summary>A dark track with a filled image, its "imgFill"; it is also a slider.</summary>

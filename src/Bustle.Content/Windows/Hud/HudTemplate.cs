@@ -43,12 +43,6 @@ internal sealed class HudTemplate : IContentSet
         return cash;
     }
 
-    private static Node Medal(string name, string icon, string text, params Node[] extras) => Picture(name, "ingame/medal", 92, 92, [
-        Icon("icon", icon, 72).At(0, 6),
-        Picture("plate", "kit/round", 100, 32).Tinted(Palette.Ink).Bottom(-16),
-        Caption("Text", text, 22, width: 126).Bottom(-14),
-        .. extras]).With<Button>();
-
     private static Node Alert(string name) =>
         Picture(name, "kit/badge", 38, 38, Caption("mark", "!", 26, width: 30)).Top(-6).Right(-6).Pulsing(0.12f);
 

@@ -89,12 +89,6 @@ public sealed class ExpeditionReward
         }
     }
 
-    private static string ShortTime(long seconds)
-    {
-        ToolMgr.TimeFormat((int)seconds, out int number, out string unit, shorten: true);
-        return number + unit;
-    }
-
     private void Describe()
     {
         switch (refReward?.ExpeditionRewardType)
@@ -103,10 +97,10 @@ public sealed class ExpeditionReward
                 desc = "Up to 20";
                 break;
             case ExpeditionRewardType.Cash when IncomeCashMgr.Instance.GetCashInfo(refReward.RewardNum) is { } item:
-                desc = ShortTime(item.GetTime());
+                desc = ToolMgr.ShortTime(item.GetTime());
                 break;
             case ExpeditionRewardType.Boost when BoostMgr.Instance.GetInfo(refReward.RewardNum) is { } boost:
-                (desc, num) = (ShortTime(boost.refBoost.Time), boost.Caption);
+                (desc, num) = (ToolMgr.ShortTime(boost.refBoost.Time), boost.Caption);
                 break;
         }
     }

@@ -16,6 +16,13 @@ public sealed partial class ToolMgr
         timeUnits = TimeUnits(index, shorten);
     }
 
+    /// <summary>A duration in its largest unit, in the current language: 30s, 5m, 4h.</summary>
+    public static string ShortTime(long seconds)
+    {
+        TimeFormat((int)seconds, out int number, out string unit, shorten: true);
+        return number + RefLanguage.GetValue(unit);
+    }
+
     public static string TimeUnits(int index, bool shorten) => index switch
     {
         1 => shorten ? "m" : "min",

@@ -34,6 +34,13 @@ public sealed class BoostInfo(RefBoost refBoost)
             TipCtrl.Instance.SaveTip("You Get:", Description, Icon, Caption);
     }
 
+    /// <summary>Adds one as the prize of a draw, which the player sees come out of a box.</summary>
+    public void Reveal(RandomWindowType type, string boxIcon)
+    {
+        Add(false);
+        RandomTipWindow.Instance.ShowTip(type, "You Get:", Description, Icon, Caption, boxIcon);
+    }
+
     public void Use(int num)
     {
         if (BoostBackpack < num)

@@ -5,6 +5,8 @@ public sealed partial class BoostMgr
 {
     public const string LAST_REFRESH_BOOST_TIME = "LastRefreshBoostTime";
     public const int limitCount = 3;
+    public const string MysteryIcon = "popup/icn/Mystery Boost";
+    public const string SuperMysteryIcon = "popup/icn/Super Mystery Boost";
 
     private const int MysteryRollSteps = 100;
 
@@ -37,9 +39,7 @@ public sealed partial class BoostMgr
             return;
         }
 
-        boost.Add(false);
-        string box = type == ShopBoostType.SuperBoost ? "popup/icn/Super Mystery Boost" : "popup/icn/Mystery Boost";
-        RandomTipWindow.Instance.ShowTip(RandomWindowType.Boost, "You Get:", boost.Description, boost.Icon, boost.Caption, box);
+        boost.Reveal(RandomWindowType.Boost, type == ShopBoostType.SuperBoost ? SuperMysteryIcon : MysteryIcon);
     }
 
     public void RandomLimitBoost()

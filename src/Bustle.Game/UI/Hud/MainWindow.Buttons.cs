@@ -1,3 +1,4 @@
+using Bustle.Game.Features.Shop;
 using Bustle.Game.UI.DoubleIncome;
 using Bustle.Game.UI.StoreList;
 
@@ -48,6 +49,8 @@ public sealed partial class MainWindow
 
     private void BindButtons()
     {
+        WhileOpen.OnClick(btnShop, OnShopClick);
+        WhileOpen.OnClick(btnCash, OnShopClick);
         WhileOpen.OnClick(btnRvTime, OnRvTimeClick);
         WhileOpen.OnClick(btnList, WindowMgr.Instance.OpenWindow<StoreListWindow>);
         WhileOpen.OnClick(btnVip.Button, OnVipClick);
@@ -94,6 +97,8 @@ public sealed partial class MainWindow
         WindowMgr.Instance.OpenWindow<RvTimeWindow>();
         TutorialMgr.Instance.Complete(TutorialType.WatchRv);
     }
+
+    private static void OnShopClick() => WindowMgr.Instance.OpenWindow<ShopWindow>();
 
     private static void OnVipClick() => VipCustomerMgr.Instance.GetInfo(AreaMgr.Instance.m_curAreaID)?.Click();
 
