@@ -6,6 +6,8 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
     public const string GOLD = "Gold";
     public const string SUPER_CASH_KEY = "SuperCash";
 
+    private const int SuperCashDecimals = 6;
+
     private int m_gold;
 
     public int Gold
@@ -66,7 +68,7 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
     public void AddSuperCash(BigNumber value)
     {
         SuperCash.Add(value);
-        Send.SendMsg(SendType.SuperCashChange);
+        SettleSuperCash();
     }
 
     /// <summary>Adds super cash as a prize that the player is told about.</summary>
@@ -87,7 +89,14 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
         }
 
         SuperCash.Minus(value);
-        Send.SendMsg(SendType.SuperCashChange);
+        SettleSuperCash();
         return true;
+    }
+
+    private void SettleSuperCash()
+    {
+        // Sums of mantissas drift: unrounded, 1599 + 1 would fall just short of a price of 1600.
+        SuperCash.SetNumber(Math.Round(SuperCash.ToDouble(), SuperCashDecimals));
+        Send.SendMsg(SendType.SuperCashChange);
     }
 }

@@ -99,7 +99,7 @@ public sealed class ShopWindowTests
         Assert.Equal([false, true, false], SoldOut(game));
 
         game.Tap<ShopWindow>("btnClose");
-        game.Time.Now += TimeSpan.FromDays(1);
+        game.Away(TimeSpan.FromDays(1));
         game.Open<ShopWindow>();
         Assert.Equal([false, false, false], SoldOut(game));
     }
@@ -132,7 +132,7 @@ public sealed class ShopWindowTests
         Assert.Equal(today.chestName, game.InShop("Chest/TargetChest/txtTitle").Require<Label>().Text);
 
         game.ConfirmPurchase();
-        Assert.Equal(balance, game.SuperCash);
+        Assert.Equal(balance, game.SuperCash, precision: 6);
         Assert.Equal(1, deal ? BoostMgr.Instance.GetInfo(boostID)!.BoostBackpack : ChestMgr.Instance.GetInfo(Target)!.ChestCount);
         Assert.False(SoldOut(game)[0]);
     }
