@@ -15,7 +15,8 @@ internal sealed class ShopTemplate : IContentSet
             Picture("imgBG", "shop/wall", 0, 0).Stretch().BlockingTaps(),
             Scroll("shelves", 0, 0,
                     Column("list", ShopTiles.ShelfWidth, spacing: 6,
-                        ShopPanels.Gifts(), ShopPanels.Boosts(), ShopPanels.Chests(), ShopPanels.Cash()).Padded(new Insets(0, 66, 0, 20)))
+                        ShopPanels.Gifts(), ShopPanels.Boosts(), ShopPanels.Chests(), ShopPanels.Cash())
+                        .Padded(new Insets(0, 66, 0, 20)))
                 .Stretch(new Insets(0, ShelvesTop, 0, 0)),
             Picture("awning", "shop/awning", 750, 230).Top(0).BlockingTaps(),
             Sheet("top_container",
