@@ -1,3 +1,5 @@
+using Bustle.Game.UI.Map;
+
 namespace Bustle.Game.Features.Expeditions;
 
 /// <summary>Shows the running expedition, or the camp from which the player picks one of the three offers.</summary>
@@ -47,6 +49,8 @@ public sealed class ExpeditionWindow : BaseWindowWrapper<ExpeditionWindow>
         RefreshUI();
         RefreshList();
     }
+
+    protected override void OnPreClose() => MapWindow.Instance.canMove = true;
 
     protected override void InitMsg()
     {

@@ -1,3 +1,4 @@
+using Bustle.Game.UI.Map;
 using Bustle.Game.UI.Offline;
 
 namespace Bustle.Game.Logic.Offline;
@@ -92,8 +93,7 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
 
         offline.MarkOffered();
         WindowMgr.Instance.CloseGroupWindow(DialogGroup);
-        WindowMgr.Instance.OpenWindow<MainWindow>();
-        Send.SendMsg(SendType.MainWindowShow, true);
+        MapWindow.ReturnToHud();
         OfflineWindow.Instance.Present();
     }
 

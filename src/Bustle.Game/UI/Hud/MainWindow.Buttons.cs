@@ -1,5 +1,6 @@
 using Bustle.Game.Features.Shop;
 using Bustle.Game.UI.DoubleIncome;
+using Bustle.Game.UI.Map;
 using Bustle.Game.UI.StoreList;
 
 namespace Bustle.Game.UI.Hud;
@@ -54,6 +55,7 @@ public sealed partial class MainWindow
         WhileOpen.OnClick(btnRvTime, OnRvTimeClick);
         WhileOpen.OnClick(btnList, WindowMgr.Instance.OpenWindow<StoreListWindow>);
         WhileOpen.OnClick(btnVip.Button, OnVipClick);
+        WhileOpen.OnClick(btnMap, OnMapClick);
         WhileOpen.OnClick(btnOrder, OnOrderClick);
         WhileOpen.OnClick(btnChest, WindowMgr.Instance.OpenWindow<ChestWindow>);
         WhileOpen.OnClick(btnFreeChest.Button, WindowMgr.Instance.OpenWindow<FreeChestWindow>);
@@ -101,6 +103,15 @@ public sealed partial class MainWindow
     private static void OnShopClick() => WindowMgr.Instance.OpenWindow<ShopWindow>();
 
     private static void OnVipClick() => VipCustomerMgr.Instance.GetInfo(AreaMgr.Instance.m_curAreaID)?.Click();
+
+    private void OnMapClick()
+    {
+        Send.SendMsg(SendType.MainWindowShow, false);
+        CloseWindow();
+        WindowMgr.Instance.OpenWindow<MapWindow>();
+        if (TutorialMgr.Instance.IsAt(TutorialType.Expedition))
+            finger.Active = false;
+    }
 
     private static void OnOrderClick() => Send.SendMsg(SendType.BtnOrderClick);
 }
