@@ -23,12 +23,12 @@ internal static class MapDrawers
         Tab("btnPrestige", LeftSide, "icon/prestige", "Prestige", Tone.Violet, y: 130),
         Stage("intro", 150,
             Icon("icon", "icon/prestige", 124).Left(22).Pulsing(0.03f),
-            Text("txtDesc", "Start an area afresh and multiply its income for good!", 27, 390).Wrapping(120).Right(22)),
+            Text("txtDesc", "Start an area afresh and multiply its income for good!", 26, 404).Wrapping(120).Right(16)),
         AreaRow(
             Area("imgIcon", 124, 98, Picture("Image", null, 124, 98)).Left(8),
-            Figure("imgFactor", "popup/map/icn_Prestige", "txtFactor", 76).Left(TextLeft),
-            Figure("imgIdle", "icon/offline", "txtIdle", 116).Left(TextLeft + 116),
-            Area("imgPrestige", 146, 80, TextButton("btnPrestige", "Prestige", Tone.Violet, 146, 80, size: 26)).Right(10)))
+            Figure("imgFactor", "popup/map/icn_Prestige", "txtFactor", 96).Left(TextLeft - 4),
+            Figure("imgIdle", "icon/offline", "txtIdle", 112).Left(TextLeft + 132),
+            Area("imgPrestige", 136, 80, TextButton("btnPrestige", "Prestige", Tone.Violet, 136, 80, size: 24)).Right(8)))
         .With<PrestigePlane>();
 
     public static Node Collect() => Drawer("Collect", RightSide, "Collect All",

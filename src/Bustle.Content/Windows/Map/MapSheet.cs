@@ -15,13 +15,13 @@ internal static class MapSheet
             Star(404, 128, 30, phase: 0),
             Star(716, 150, 24, phase: 0.4f),
             Star(700, 326, 28, phase: 0.7f),
+            DriftingCloud(128, 140, seconds: 95, start: 0.2f),
+            DriftingCloud(470, 120, seconds: 70, start: 0.65f),
+            DriftingCloud(1240, 120, seconds: 82, start: 0.5f),
             World("Homeland", Place(262, 1296), Place(375, 860),
                 (1001, Place(195, 1098)), (1002, Place(548, 985)), (1003, Place(178, 838)),
                 (1004, Place(520, 700)), (1005, Place(262, 598))),
-            World("Frontier", Place(588, 424), Place(375, 270), (2001, Place(180, 262)), (2002, Place(560, 222))),
-            DriftingCloud(130, 150, seconds: 95, start: 0.2f),
-            DriftingCloud(462, 120, seconds: 70, start: 0.55f),
-            DriftingCloud(1170, 130, seconds: 82, start: 0.85f))
+            World("Frontier", Place(588, 424), Place(375, 270), (2001, Place(180, 262)), (2002, Place(560, 222))))
         .BlockingTaps().Where<Image>(image => image.Opaque = true).With<MouseDragProxy>();
 
     private static Vector3 Place(float x, float y) => V(x - Canvas.Width / 2, Canvas.Height / 2 - y, 0);
@@ -47,7 +47,7 @@ internal static class MapSheet
             Tag("imgLock", Palette.Gold.Lighter(0.6f), "Image", "txtCost", Icon("lock", "icon/lock", 50).Right(-22).Nudged(0, 2)),
             Tag("imgCur", Palette.Green, "imgCoin", "txtCoin")),
         Area("imgSelect", 0, 0,
-            Icon("pin", "map/pin", 72).At(-84, 76).Animated(Clip.Loop(1.1f).Move("", t => V(0, 14 * Hop(t), 0))),
+            Icon("pin", "map/pin", 72).At(-80, 60).Animated(Clip.Loop(1.1f).Move("", t => V(0, 14 * Hop(t), 0))),
             Card("here", TagWidth, TagHeight, Caption("Text", "You are here", 23, width: 164).At(0, 2))
                 .Tinted(Palette.Blue).Where<Image>(image => image.BorderScale = 0.7f).At(0, -118)),
         Picture("Button", "map/footprint", 250, 240).Tinted(Color.Clear).At(0, -26).With<Button>());
@@ -70,7 +70,7 @@ internal static class MapSheet
 
     /// <summary>Crosses the whole sheet and comes round again; the start is the share of the way that it has behind it.</summary>
     private static Node DriftingCloud(float y, float width, float seconds, float start) => Cloud(width)
-        .Tinted(Color.White.WithAlpha(0.7f)).At(Place(-width / 2, y))
+        .Tinted(Color.White.WithAlpha(0.88f)).At(Place(-width / 2, y))
         .Animated(Clip.Loop(seconds).Move("", t => V((t + start) % 1 * (Canvas.Width + width), 0, 0)));
 
     private static Node Boat(float x, float y, float size, float seconds) => Icon("boat", "map/boat", size).At(Place(x, y))

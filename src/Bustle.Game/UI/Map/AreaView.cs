@@ -18,6 +18,7 @@ internal sealed class AreaView
     private readonly Label txtName;
     private readonly Node imgLock;
     private readonly Label txtCost;
+    private readonly Color costOutline;
     private readonly Node imgCur;
     private readonly Label txtCurCoin;
 
@@ -32,6 +33,7 @@ internal sealed class AreaView
         txtName = State.Child<Label>("txtName");
         imgLock = State.Child("imgLock");
         txtCost = imgLock.Child<Label>("txtCost");
+        costOutline = txtCost.Outline;
         imgCur = State.Child("imgCur");
         txtCurCoin = imgCur.Child<Label>("txtCoin");
 
@@ -50,7 +52,7 @@ internal sealed class AreaView
         Util.SetText(txtName, info.refArea.AreaName);
 
         imgLock.Active = !info.IsUnlock;
-        txtCost.Color = info.CanUnlock() ? Color.White : TooDear;
+        (txtCost.Color, txtCost.Outline) = info.CanUnlock() ? (Color.White, costOutline) : (TooDear, Color.Clear);
         txtCost.Text = info.cost.To3LengthString();
 
         if (info.IsUnlock && offline != null)
