@@ -49,3 +49,4 @@ global using Bustle.Game.UI.Upgrades;
 global using Bustle.Game.World.Tutorial;
 global using Bustle.Game.World.Workplaces;
 global using Bustle.Game.Features.Vip;
+global using Bustle.Game.Features.SignIn;

@@ -23,7 +23,7 @@ internal sealed class HudTemplate : IContentSet
             Cash().Top(CountersTop).Left(266),
             SuperCashCounter("super cash", 186).Top(CountersTop).Right(SideMargin),
             IncomeBarTemplates.Widget().Top(80),
-            Medal("btnSign", "icon/calendar", "Daily", Alert("imgTip")).Top(FirstMedal).Left(SideMargin).Hidden(),
+            Medal("btnSign", "icon/calendar", "Daily", Alert("imgTip")).Top(FirstMedal).Left(SideMargin),
             Medal("btnChest", "chest/chest_2", "Chests", Badge("imgTip").Top(-6).Right(-10))
                 .Top(FirstMedal + MedalStep).Left(SideMargin),
             Medal("btnVip", "icon/vip", "VIP", Alert("imgTip")).Top(FirstMedal + 2 * MedalStep).Left(SideMargin),

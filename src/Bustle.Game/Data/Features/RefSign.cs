@@ -1,5 +1,3 @@
-using Bustle.Game.Features.SignIn;
-
 namespace Bustle.Game.Data;
 
 /// <summary>A day of the sign-in calendar.</summary>

@@ -59,6 +59,7 @@ public sealed class Launch : SceneSingleton<Launch>
         ScoreMgr.Instance.Init();
         ShopMgr.Instance.Init();
         TaskMgr.Instance.Init();
+        SignMgr.Instance.Init();
         SettingsMgr.Instance.Init();
         SkinMgr.Instance.Init();
         WorldMgr.Instance.Init();

@@ -1,4 +1,5 @@
 using Bustle.Game.Features.Shop;
+using Bustle.Game.UI.Boosts;
 using Bustle.Game.UI.DoubleIncome;
 using Bustle.Game.UI.Map;
 using Bustle.Game.UI.StoreList;
@@ -56,6 +57,8 @@ public sealed partial class MainWindow
         WhileOpen.OnClick(btnList, WindowMgr.Instance.OpenWindow<StoreListWindow>);
         WhileOpen.OnClick(btnVip.Button, OnVipClick);
         WhileOpen.OnClick(btnMap, OnMapClick);
+        WhileOpen.OnClick(btnBoost, WindowMgr.Instance.OpenWindow<BoostWindow>);
+        WhileOpen.OnClick(btnSign, WindowMgr.Instance.OpenWindow<SignWindow>);
         WhileOpen.OnClick(btnOrder, OnOrderClick);
         WhileOpen.OnClick(btnChest, WindowMgr.Instance.OpenWindow<ChestWindow>);
         WhileOpen.OnClick(btnFreeChest.Button, WindowMgr.Instance.OpenWindow<FreeChestWindow>);
@@ -67,6 +70,9 @@ public sealed partial class MainWindow
         btnChest.Node.Active = count > 0;
         txtChestTip.Text = count.ToString();
     }
+
+    private void RefreshSignBtn() =>
+        btnSign.Node.Active = TutorialMgr.Instance.IsPast(TutorialType.LessorLvUp) && SignMgr.Instance.HasCanSign();
 
     private void RefreshMapBtn() => imgMapTip.Node.Active = ExpeditionMgr.Instance.IsComplete();
 

@@ -33,6 +33,7 @@ public sealed partial class MainWindow
         btnShop.Node.Active = step >= TutorialType.BuyBoost && stores >= StoresForShop;
         btnBoost.Node.Active = step >= TutorialType.UseBoost;
         btnList.Node.Active = btnOrder.Node.Active = imgButtom.Enabled = step > TutorialType.HireManager;
+        RefreshSignBtn();
 
         PointAt(step switch
         {

@@ -86,6 +86,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         WhileOpen.On(SendType.SkipTutorial, _ => Tutorial());
         WhileOpen.On(SendType.StoreUnlock, _ => Tutorial());
         WhileOpen.On(SendType.ChestCountChange, _ => RefreshChest());
+        WhileOpen.On(SendType.SignDayChange, _ => RefreshSignBtn());
         WhileOpen.On(SendType.ShowBtnVip, _ => RefreshVipBtn());
         BindButtons();
     }
@@ -100,6 +101,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
 
         RefreshBoostBtn();
         RefreshMapBtn();
+        RefreshSignBtn();
         RefreshFreeChestBtn();
     }
 
