@@ -82,7 +82,7 @@ internal sealed class BoostTemplate : IContentSet
             Caption("Text", "Use", 42, 150).At(-64, FaceLift),
             Pill("imgCount", 116, 56).At(84, FaceLift),
             Caption("txtCount", size: 36, width: 96).At(84, FaceLift),
-            Finger().At(160, -10)).Bottom(44))).With<BoostTip>().Hidden();
+            Finger(size: 84).At(158, -14)).Bottom(44))).With<BoostTip>().Hidden();
 
     private static Node StepButton(string name, string icon) => Button(name, Tone.Blue, 92, 92,
         Picture("imgLock", "kit/button_grey", 0, 0).Stretch(),

@@ -1,4 +1,5 @@
 using Bustle.Game.Framework.Startup;
+using Bustle.Game.Logic.Battle;
 
 namespace Bustle.Content.Windows.Framework;
 
@@ -12,6 +13,7 @@ internal sealed class FrameworkWindows : IContentSet
         content.Window<LoadingWindow>(Loading);
         content.Window<GameOverWindow>(() => Notice<GameOverWindow>("Game Over"));
         content.Window<PauseWindow>(() => Notice<PauseWindow>("Paused"));
+        content.Window<BattleWindow>(() => Screen<BattleWindow>(WindowType.Normal));
         content.Window<MiniTipWindow>(Toast);
     }
 

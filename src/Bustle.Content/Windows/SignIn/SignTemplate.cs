@@ -32,7 +32,7 @@ internal sealed class SignTemplate : IContentSet
         Sheet("imgBG", Icon("imgItem", null, 70, Caption("txtDesc", size: 24, width: 60).At(36, -22)).At(0, 3)),
         Text("txtDay", size: 24, width: 120).LeftAligned().Top(8).Left(16),
         Pill("imgAmount", 104, 34).Bottom(12),
-        Icon("imgIcon", null, 28).Bottom(15).Nudged(-31),
+        Icon("imgIcon", null, 24).Bottom(17).Nudged(-31),
         Caption("txtReward", size: 24, width: 60).Bottom(14).Nudged(14),
         Picture("imgGet", "kit/card", 0, 0, Icon("tick", "icon/check", 84)).Stretch().Tinted(Palette.Ink.WithAlpha(0.42f)));
 }

@@ -9,12 +9,10 @@ public sealed class BoostFace(Node tile)
 
     public Label txtTime { get; } = tile.Child<Label>("txtTime");
 
-    public static string MultipleText(float multiple) => FormattableString.Invariant($"{multiple:G7}x");
-
     public void Show(BoostInfo boost)
     {
         ToolMgr.SetSprite(imgIcon, boost.Icon);
-        txtMultiple.Text = MultipleText(boost.refBoost.Multiple);
+        txtMultiple.Text = BoostLook.Multiple(boost.refBoost.Multiple);
         txtTime.Text = ToolMgr.ShortTime(boost.refBoost.Time);
     }
 }

@@ -29,7 +29,7 @@ public sealed class ShopTip() : ConfirmTip<ShopTip>("imgBG/btnClick")
         txtCost.Text = cost.ToString();
         txtCost.Node.Active = cost > 0;
         txtFree.Node.Active = cost <= 0;
-        txtMultiple.Text = BoostFace.MultipleText(multiple);
+        txtMultiple.Text = BoostLook.Multiple(multiple);
         txtMultiple.Node.Active = multiple != 0;
         Ask(doneCallBack);
     }

@@ -50,6 +50,7 @@ public sealed class ShopWindow : BaseWindowWrapper<ShopWindow>
         WhileOpen.On(SendType.SuperCashChange, SuperCashChange);
         WhileOpen.On(SendType.ChestCountChange, ChestCountChange);
         WhileOpen.OnClick(btnClose, OnCloseClick);
+        WhileOpen.OnClick(btnSign, OnSignClick);
         WhileOpen.OnClick(btnChest, OnChestClick);
     }
 
@@ -74,6 +75,8 @@ public sealed class ShopWindow : BaseWindowWrapper<ShopWindow>
     }
 
     private void OnCloseClick() => CloseWindow();
+
+    private void OnSignClick() => WindowMgr.Instance.OpenWindow<SignWindow>();
 
     private void OnChestClick()
     {

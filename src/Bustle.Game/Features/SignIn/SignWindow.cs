@@ -23,7 +23,7 @@ public sealed class SignWindow : BaseWindowWrapper<SignWindow>
     /// <summary>Clears a full calendar after a moment, without waiting for the next date.</summary>
     public IEnumerator ResetWhenFull()
     {
-        yield return new WaitForSeconds(ResetDelay);
+        yield return Wait.Seconds(ResetDelay);
         getReward.Active = false;
         if (!Calendar.IsMax())
             yield break;

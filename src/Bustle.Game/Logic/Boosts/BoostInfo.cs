@@ -23,7 +23,7 @@ public sealed class BoostInfo(RefBoost refBoost)
 
     public string Description => RefLanguage.GetValueParam("{0}x Income Boost", refBoost.Multiple);
 
-    public string Icon => "popup/icn/" + refBoost.IconStr;
+    public string Icon => BoostLook.Icon(refBoost.IconStr);
 
     public string Caption => FormattableString.Invariant($"x{refBoost.Multiple}");
 

@@ -10,8 +10,7 @@ public sealed class BoostItemView(Node go, BoostTip picker, Action onUsed) : Bac
     public void SetData(BoostInfo info)
     {
         this.info = info;
-        ToolMgr.TimeFormat(info.refBoost.Time, out int number, out string unit, shorten: true);
-        Show(number + unit, info.Icon, info.BoostBackpack);
+        Show(ToolMgr.ShortTime(info.refBoost.Time), info.Icon, info.BoostBackpack);
         txtMultiple.Text = BoostLook.Multiple(info.refBoost.Multiple);
     }
 

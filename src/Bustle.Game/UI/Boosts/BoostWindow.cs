@@ -1,3 +1,5 @@
+using Bustle.Game.Features.Shop;
+
 namespace Bustle.Game.UI.Boosts;
 
 /// <summary>The backpack of boosts and cash packs, under the board of the boosts' timers.</summary>
@@ -39,6 +41,7 @@ public sealed partial class BoostWindow : BaseWindowWrapper<BoostWindow>
         WhileOpen.On(SendType.CashBackpackChange, _ => RefreshCashList());
         WhileOpen.On(SendType.BoostTime, objs => OnBoostTime((BoostType)objs[0], (long)objs[1]));
         WhileOpen.OnClick(btnClose, OnCloseClick);
+        WhileOpen.OnClick(btnShop, WindowMgr.Instance.OpenWindow<ShopWindow>);
     }
 
     private void RefreshList()

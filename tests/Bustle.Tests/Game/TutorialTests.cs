@@ -1,0 +1,61 @@
+using Bustle.Game.Features.Shop;
+using Bustle.Game.UI.Boosts;
+using Bustle.Game.UI.DoubleIncome;
+using Bustle.Game.UI.Hud;
+using Bustle.Game.UI.Map;
+using Bustle.Game.UI.Upgrades;
+
+namespace Bustle.Tests.Game;
+
+public sealed class TutorialTests
+{
+    // Only cash is given, to spare the test the wait: whatever else a step needs must come from the tutorial itself.
+    [Fact]
+    public void AllElevenStepsCanBeFinishedByTapping()
+    {
+        using var game = TestGame.Start();
+        game.PlayTutorialTo(TutorialType.BuyBoost);
+        game.GiveCash(1e12);
+
+        BuyStore(game, 2);
+        FollowFinger(game, "btnShop");
+        game.Choose(game.ShopTile("Boost/Random", 0));
+        game.ConfirmPurchase();
+        game.ClearWindows();
+
+        FollowFinger(game, "btnBoost");
+        game.Tap(game.Window<BoostWindow>().Node.Child("imgBG/Backpack/plane/boost").Children.First(card => card.Active));
+        game.Tap<BoostWindow>("Tip/imgBG/btnClick");
+        game.Tap<BoostWindow>("imgBG/btnClose");
+
+        Assert.Equal(TutorialType.LessorLvUp, game.TutorialStep);
+        game.TapWorld("Office/upgradeBtn");
+        game.Tap<LessorWindow>("imgBG/btnUpgrade");
+        game.Tap<LessorWindow>("imgBG/btnClose");
+
+        BuyStore(game, 3);
+        FollowFinger(game, "btnRvTime");
+        game.Tap<RvTimeWindow>("imgBG/btnClose");
+
+        BuyStore(game, 4);
+        FollowFinger(game, "btnMap");
+        game.Tap<MapWindow>("btnExpedition");
+
+        game.Restart();
+        Assert.Equal(TutorialMgr.FinishedIndex, (int)game.TutorialStep);
+    }
+
+    private static void BuyStore(TestGame game, int store)
+    {
+        game.ClearWindows();
+        game.TapWorld($"Store_{store}");
+        game.Tap<StoreWindow>("imgBG/imgLock/buttons/btnUnlock");
+        game.ClearWindows();
+    }
+
+    private static void FollowFinger(TestGame game, string button)
+    {
+        Assert.True(game.Shows<MainWindow>($"imgButtom/{button}/Finger"));
+        game.Tap<MainWindow>($"imgButtom/{button}");
+    }
+}
