@@ -14,8 +14,11 @@ public sealed partial class BigNumber
     /// <summary>An amount more than this many units smaller is too small to subtract.</summary>
     private const int SubtractableUnits = 5;
 
-    /// <summary>The decimals of a mantissa that can still be trusted after it has stepped a unit down.</summary>
-    private const int SoundDecimals = 9;
+    /// <summary>The share of its larger operand by which rounding may put a sum or a difference off.</summary>
+    private const double Drift = 1e-14;
+
+    /// <summary>Up to here the drift is far less than 1, so a whole result can be told from its neighbours.</summary>
+    private const double LargestCountable = 1e12;
 
     /// <summary>The most units that a double can hold; a saved count beyond it is damage.</summary>
     private const int MaxSavedUnits = 102;
@@ -125,9 +128,9 @@ public sealed partial class BigNumber
         else if (m_number == 0)
             SetNumber(b.m_number, b.m_units);
         else if (m_units > b.m_units)
-            SetNumber(m_number + Shrink(b.m_number, m_units - b.m_units), m_units);
+            SetSum(m_number + Shrink(b.m_number, m_units - b.m_units), m_units);
         else
-            SetNumber(b.m_number + Shrink(m_number, b.m_units - m_units), b.m_units);
+            SetSum(b.m_number + Shrink(m_number, b.m_units - m_units), b.m_units);
         return this;
     }
 
@@ -135,7 +138,7 @@ public sealed partial class BigNumber
     public BigNumber Add(double num)
     {
         if (double.IsFinite(num))
-            SetNumber(m_number + Shrink(num, m_units), m_units);
+            SetSum(m_number + Shrink(num, m_units), m_units);
         return this;
     }
 
@@ -153,10 +156,8 @@ public sealed partial class BigNumber
         if (units - takenUnits <= SubtractableUnits)
             number = Math.Max(0, number - Shrink(taken, units - takenUnits));
 
-        // Unrounded, 1150 - 1000 would be 149.99999999999991, which shows as 150 and cannot pay 150.
-        if (number < 1 && units >= 1)
-            (number, units) = Normalise(Math.Round(number * Thousand, SoundDecimals), units - 1);
-        SetNumber(number, units);
+        (number, units) = Normalise(number, units);
+        SetSum(number, units);
         return this;
     }
 
@@ -237,13 +238,26 @@ public sealed partial class BigNumber
         return StepUp(number, units);
     }
 
-    /// <summary>The mantissa that this value would have at fewer units.</summary>
-    private double MantissaAt(int units)
+    private static double Grow(double number, int units)
     {
-        double number = m_number;
-        for (int unit = m_units; unit > units; unit--)
+        for (; units > 0; units--)
             number *= Thousand;
         return number;
+    }
+
+    /// <summary>The mantissa that this value would have at fewer units.</summary>
+    private double MantissaAt(int units) => Grow(m_number, m_units - units);
+
+    /// <summary>Takes the result of adding to or subtracting from this amount, and keeps a whole one whole.</summary>
+    /// <remarks>Mantissas drift: 1.599K + 1 would fall just short of a price of 1600, and 1.15K - 1K of one of 150.</remarks>
+    private void SetSum(double number, int units)
+    {
+        double value = Grow(number, units), whole = Math.Round(value);
+        double largest = Math.Max(value, ToDouble());
+        if (whole > 0 && largest < LargestCountable && Math.Abs(value - whole) <= largest * Drift)
+            SetNumber(whole);
+        else
+            SetNumber(number, units);
     }
 
     /// <summary>Every change ends here, so the two saved halves always belong together.</summary>

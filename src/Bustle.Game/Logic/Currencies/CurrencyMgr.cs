@@ -6,8 +6,6 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
     public const string GOLD = "Gold";
     public const string SUPER_CASH_KEY = "SuperCash";
 
-    private const int SuperCashDecimals = 6;
-
     private int m_gold;
 
     public int Gold
@@ -68,7 +66,7 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
     public void AddSuperCash(BigNumber value)
     {
         SuperCash.Add(value);
-        SettleSuperCash();
+        Send.SendMsg(SendType.SuperCashChange);
     }
 
     /// <summary>Adds super cash as a prize that the player is told about.</summary>
@@ -89,14 +87,7 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
         }
 
         SuperCash.Minus(value);
-        SettleSuperCash();
-        return true;
-    }
-
-    private void SettleSuperCash()
-    {
-        // Sums of mantissas drift: unrounded, 1599 + 1 would fall just short of a price of 1600.
-        SuperCash.SetNumber(Math.Round(SuperCash.ToDouble(), SuperCashDecimals));
         Send.SendMsg(SendType.SuperCashChange);
+        return true;
     }
 }

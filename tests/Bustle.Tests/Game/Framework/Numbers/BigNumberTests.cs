@@ -64,6 +64,20 @@ public sealed class BigNumberTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(990_000, 7)]
+    [InlineData(999_000_000, 1234)]
+    public void WholeAmountsStayExactThroughLongRunsOfSumsAndDifferences(double start, int step)
+    {
+        const int Steps = 3000;
+        var amount = new BigNumber(start);
+        for (int i = 1; i <= Steps; i++)
+            Assert.True(amount.Add(new BigNumber(step)) == new BigNumber(start + i * step), $"up, step {i}");
+        for (int i = Steps - 1; i >= 0; i--)
+            Assert.True(amount.Minus(new BigNumber(step)) == new BigNumber(start + i * step), $"down, step {i}");
+    }
+
+    [Theory]
     [InlineData(12345, 0, "12,345", "12K", "12.3K")]
     [InlineData(99.96, 0, "100", "100.0", "100.0")]
     [InlineData(150, 0, "150", "150.0", "150")]
