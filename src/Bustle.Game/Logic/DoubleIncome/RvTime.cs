@@ -50,7 +50,8 @@ public sealed class RvTime
     /// <summary>2 while the timer runs, otherwise 1.</summary>
     public float Multiple { get; private set; }
 
-    private long SecondsLeft => doubleRvTime - TimeMgr.GetTimeStamp();
+    /// <summary>When the time left was last worked out.</summary>
+    public long curTimeStamp { get; private set; }
 
     public void Update()
     {
@@ -60,7 +61,8 @@ public sealed class RvTime
 
     public void CountProgress()
     {
-        progress = Math.Clamp((float)SecondsLeft / maxRvTime, 0, 1);
+        curTimeStamp = TimeMgr.GetTimeStamp();
+        progress = Math.Clamp((float)(doubleRvTime - curTimeStamp) / maxRvTime, 0, 1);
         if (progress <= 0)
             Multiple = 1;
         if (IsThisArea())
@@ -70,12 +72,13 @@ public sealed class RvTime
     public bool IsThisArea() => areaID == AreaMgr.Instance.m_curAreaID;
 
     /// <summary>Another video's time still fits under the cap.</summary>
-    public bool CanWatch() => SecondsLeft + perAddTime <= maxRvTime;
+    public bool CanWatch() => doubleRvTime + perAddTime <= TimeMgr.GetTimeStamp() + maxRvTime;
 
     public void AddTime()
     {
         refresh.Expire();
-        doubleRvTime = TimeMgr.GetTimeStamp() + Math.Min(Math.Max(SecondsLeft, 0) + perAddTime, maxRvTime);
+        curTimeStamp = TimeMgr.GetTimeStamp();
+        doubleRvTime = Math.Min(Math.Max(doubleRvTime, curTimeStamp) + perAddTime, curTimeStamp + maxRvTime);
         Multiple = Doubled;
     }
 

@@ -45,6 +45,9 @@ public sealed partial class LessorInfo : Workplace
 
     public float GetSpeed(int lv) => Row(lv)?.Speed ?? 1;
 
+    /// <remarks>
+    /// Counts the whole round for every load. A lessor who is full early turns back sooner, and so carries more than this.
+    /// </remarks>
     public override BigNumber TotalGain(int lv)
     {
         var capacity = GetCapacity(lv);

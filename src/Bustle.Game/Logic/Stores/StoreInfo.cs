@@ -64,6 +64,12 @@ public sealed partial class StoreInfo : Workplace
     /// <summary>How fast the customers walk without a manager's skill.</summary>
     public int speed => 2;
 
+    /// <summary>The most customers that a store is laid out for. The table keeps below it; nothing enforces it.</summary>
+    public int maxCustomer => 10;
+
+    /// <summary>Every store can be left to run by itself, once it has a manager.</summary>
+    public bool auto => true;
+
     protected override IReadOnlyList<int> BonusLevels => RefStore.bigUpdateDic.GetValueOrDefault(storeID) ?? [];
 
     public int GetCount(int lv) => Row(lv)?.NumOfCustomer ?? 1;
