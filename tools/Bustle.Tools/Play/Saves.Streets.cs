@@ -1,5 +1,5 @@
 using System.Globalization;
-using Bustle.Game.Logic.Templates;
+using Bustle.Game.Logic.Tasks;
 
 namespace Bustle.Tools.Play;
 

@@ -1,4 +1,4 @@
-using Bustle.Game.Logic.Templates;
+using Bustle.Game.Logic.Tasks;
 
 namespace Bustle.Game.Data;
 

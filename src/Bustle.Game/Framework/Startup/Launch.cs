@@ -1,4 +1,6 @@
 using System.Collections;
+using Bustle.Game.Logic.Items;
+using Bustle.Game.Logic.Tasks;
 using Bustle.Game.Logic.Templates;
 
 namespace Bustle.Game.Framework.Startup;

@@ -1,3 +1,5 @@
+using Bustle.Game.Logic.Tasks;
+
 namespace Bustle.Game.Logic.Templates;
 
 /// <summary>A score and the best one so far. No feature scores yet.</summary>

@@ -1,3 +1,5 @@
+using Bustle.Game.Logic.Items;
+using Bustle.Game.Logic.Tasks;
 using Bustle.Game.Logic.Templates;
 
 namespace Bustle.Tests.Game.Logic;

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Bustle.Game.Logic.Tasks;
 
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Items;
 
 /// <summary>One item that is unlocked for free, by owning enough gold, or by completing a task.</summary>
 public sealed class ShopItemInfo

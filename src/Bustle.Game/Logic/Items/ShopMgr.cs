@@ -1,4 +1,4 @@
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Items;
 
 /// <summary>Keeps the unlockable items. The game ships without any; its real shop is another thing.</summary>
 public sealed class ShopMgr : Singleton<ShopMgr>

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Tasks;
 
 /// <summary>Whether a task is still open.</summary>
 public enum TaskState

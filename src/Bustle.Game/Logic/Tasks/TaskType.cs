@@ -1,4 +1,4 @@
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Tasks;
 
 /// <summary>What a task counts.</summary>
 public enum TaskType

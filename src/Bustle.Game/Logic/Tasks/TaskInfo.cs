@@ -1,4 +1,4 @@
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Tasks;
 
 /// <summary>One task, which completes when the counter of its type reaches its condition.</summary>
 public sealed class TaskInfo

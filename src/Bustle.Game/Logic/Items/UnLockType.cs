@@ -1,4 +1,4 @@
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Items;
 
 /// <summary>How an item of the item shop is unlocked.</summary>
 public enum UnLockType

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Items;
 
 /// <summary>The panel that tells how an item is unlocked, and offers to do it.</summary>
 public sealed class ItemInfoView

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Tasks;
 
 /// <summary>Keeps the tasks up to date with their counters. The game ships without any.</summary>
 public sealed class TaskMgr : Singleton<TaskMgr>

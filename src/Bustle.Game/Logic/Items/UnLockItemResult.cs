@@ -1,4 +1,4 @@
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Items;
 
 /// <summary>What came of trying to unlock an item.</summary>
 public enum UnLockItemResult

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Logic.Templates;
+namespace Bustle.Game.Logic.Items;
 
 /// <summary>Whether the player has an unlockable item.</summary>
 public enum ShopItemState
