@@ -13,6 +13,9 @@ internal static class StoreRig
     /// <summary>Where, at the road's corner of the building, the lessor finds the coins.</summary>
     public const float BoxZ = -2.85f;
 
+    /// <summary>Leavers follow each other at a fixed share of their path, so a path that runs on out of sight spreads them out.</summary>
+    private const float LeaveOverrun = 5;
+
     private static readonly float Outside = StreetPlan.OutOfSight - Math.Abs(StreetPlan.Place(1).X);
 
     private static readonly Clip Opening = Clip.Once(0.55f).Stretch("", t => V(
@@ -53,7 +56,7 @@ internal static class StoreRig
     /// <summary>Out of the door, round the head of the queue and away in front of it.</summary>
     public static Node LeavePath(int store) => PathOf(store, BezierPath.Through(Mirrored(store,
         V(-0.1f, 0, -1.1f), V(-0.25f, 0, -2.3f), V(-0.7f, 0, -3.6f), V(-0.5f, 0, -5.1f), V(0.9f, 0, -5.85f), V(2.6f, 0, -5.9f),
-        V(Outside, 0, -5.9f))));
+        V(Outside, 0, -5.9f), V(Outside + LeaveOverrun, 0, -5.9f))));
 
     /// <summary>Gives a building one box for its walls and one for the prop on its roof.</summary>
     public static Node TappableBuilding(this Node node, string tag) => node

@@ -70,10 +70,10 @@ internal static class WorkplaceRig
         Caption("txtCoin", size: 23).Stretch(new Insets(20, 2, 5, 2)));
 
     // It lies over the plain sign, which shows the level for as long as the tutorial holds the button back.
-    private static Node LevelButton() => Picture("upgradeBtn", "kit/button_blue", 104, 56,
+    private static Node LevelButton() => Picture("upgradeBtn", "kit/button_blue", 112, 52,
             Caption("txtTitle", "Lv", size: 22, width: 34).Left(8).Nudged(0, 2),
-            Caption("TextLevelCount", size: 27).Stretch(new Insets(40, 6, 7, 12)),
-            Area("icn_lvl", 0, 0, Icon("arrow", "icon/arrow_up", 40)).At(40, 28).Hidden()
+            Caption("TextLevelCount", size: 27).Stretch(new Insets(44, 5, 8, 11)),
+            Area("icn_lvl", 0, 0, Icon("arrow", "icon/arrow_up", 40)).At(44, 26).Hidden()
                 .Animated(Clip.Loop(0.8f).Move("arrow", t => V(0, 7 * Hop(t), 0))))
         .Where<Image>(face => face.BorderScale = 0.7f);
 

@@ -13,7 +13,9 @@ internal static class FigureRig
     public static Node Customer(string name, Figure[] outfits)
     {
         var people = Walker(outfits, Waiting());
-        var item = Icon("item", null, 36).With<Billboard>().At(0, 2.6f, 0).Scaled(SignUnit).Occluded().Hidden();
+
+        // Carried before the chest: over their heads, a crowd's products would cover the shop front.
+        var item = Icon("item", null, 38).With<Billboard>().At(0, 0.85f, 0.8f).Scaled(SignUnit).Occluded().Hidden();
         people.Child("man").With(item);
         return Model(name, Shadow, people).Culled(CullRadius);
     }

@@ -22,10 +22,11 @@ internal sealed class BoostTemplate : IContentSet
         Text("txtBackpack", "Backpack", 28, 400).LeftAligned().Top(BackpackTop - 43).Left(88),
         Well("shelf", DialogInner, BackpackHeight).Top(BackpackTop),
         Scroll("Backpack", ShelfWidth, BackpackHeight - 8, Column("plane", ShelfWidth, CardGap,
+            EmptySlots(),
             Shelf("boost", columns: 4, BoostCard(), ShopCard()),
             Shelf("cash", columns: 3, CashCard()),
-            Hint()).Padded(new Insets(0, 8, 0, 8))).Top(BackpackTop + 4),
-        Finger(size: 84)).With(Picker()));
+            Hint()).Padded(new Insets(0, 0, 0, 8))).Top(BackpackTop + 4),
+        Finger(size: 84).Turned(z: 215)).With(Picker()));
 
     private static Node CurrentBoost() => PrizeStage("CurBoost", 188).With(
         Icon("imgIcon", null, 150, Caption("txtMultiple", size: 84, width: 330).At(256, 28)).At(-170, 0),
@@ -33,8 +34,8 @@ internal sealed class BoostTemplate : IContentSet
         Caption("txtIdle", "No boost is running", 30, 350).At(86, -48));
 
     private static Node TimeTile() => Card("Boost", 132, 144,
-        Picture("imgLock", "kit/card", 0, 0, Icon("icon", "icon/lock", 32).Top(9).Left(7)).Stretch().Tinted(Color.Hex(0xD9DCE8)),
-        Icon("imgIcon", null, 80, Multiple(28).Bottom(-10)).Top(10),
+        Picture("imgLock", "kit/card", 0, 0, Icon("icon", "icon/lock", 26).Top(10).Left(8)).Stretch().Tinted(Color.Hex(0xD9DCE8)),
+        Icon("imgIcon", null, 66, Multiple(26).Bottom(-25)).Top(10),
         Text("txtTime", size: 23, width: 116).Bottom(13)).Tinted(Palette.Green.Lighter(0.6f));
 
     private static Node Shelf(string name, int columns, params Node[] cards) =>
@@ -42,7 +43,7 @@ internal sealed class BoostTemplate : IContentSet
 
     private static Node BoostCard() => Area("item", BoostCardWidth, CardHeight, Card("imgBG", BoostCardWidth, CardHeight,
         Icon("glow", "icon/glow", 130).Tinted(Palette.Blue.Lighter(0.45f)).Top(18),
-        Icon("imgIcon", null, 96, Multiple(32).Bottom(-12)).Top(26),
+        Icon("imgIcon", null, 84, Multiple(30).Bottom(-24)).Top(26),
         Pill("imgTime", 116, 36, Icon("clock", "icon/clock", 40).Left(-4)).Bottom(14),
         Caption("txtTitle", size: 24, width: 74).Bottom(17).Nudged(14),
         Text("txtCount", size: 24, width: 90).RightAligned().Top(6).Right(12))).With<Button>();
@@ -58,10 +59,21 @@ internal sealed class BoostTemplate : IContentSet
         Icon("icon", "icon/shop", 96).Top(22),
         Caption("Text", "Shop", 28, 120).Bottom(24));
 
-    private static Node Hint() => Area("hint", ShelfWidth, 100,
-        Icon("icon", "icon/gift", 72).Left(16),
-        Paragraph("Text", "Find more in the shop, on expeditions and among the daily rewards.", 480, 80, size: 24)
-            .LeftAligned().Tinted(Palette.FadedInk).Right(8));
+    // They take no room in the column, so that the first row of cards lies over them.
+    private static Node EmptySlots() => Area("slots", ShelfWidth, 0,
+        Row("row", CardHeight, CardGap, [.. Enumerable.Range(0, 4).Select(_ => EmptySlot())]).Top(CardGap));
+
+    private static Node EmptySlot() => Picture("slot", "kit/round", BoostCardWidth, CardHeight,
+        Icon("mark", "icon/boost", 76).Tinted(Color.White.WithAlpha(0.2f))).Tinted(Palette.Inset.Darker(0.07f));
+
+    private static Node Hint() => Area("hint", ShelfWidth, 280,
+        Row("sources", 170, 24, Source("icon/shop", 0), Source("icon/expedition", 0.33f), Source("icon/calendar", 0.66f)).Top(14),
+        Paragraph("Text", "Find more in the shop, on expeditions and among the daily rewards.", 560, 80, size: 25).Bottom(8));
+
+    private static Node Source(string icon, float phase) => Area("source", 160, 170,
+        Icon("glow", "icon/glow", 200),
+        Icon("icon", icon, 124).Animated(Clip.Loop(2.4f).Move("", t => V(0, 6 * Wave(t + phase), 0))),
+        Twinkle(60, 56, 34, phase));
 
     private static Node Multiple(float size) => Caption("txtMultiple", size: size, width: size * 4);
 

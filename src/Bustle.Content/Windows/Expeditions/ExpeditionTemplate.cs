@@ -33,7 +33,7 @@ internal sealed class ExpeditionTemplate : IContentSet
         Area("view", DialogInner, LandHeight,
             Picture("imgLand", null, DialogInner, LandHeight),
             Balloon().Scaled(0.8f).At(-150, 26)).Top(DialogTop),
-        Pill("plate", 380, 60).Top(DialogTop + 14),
+        Plate(380, 60).Top(DialogTop + 14),
         Caption("txtTitle", size: 34, width: 340).Top(DialogTop + 21),
         Bar("SliderCur", DialogInner - 24, 52, Tone.Green, Icon("clock", "icon/clock", 76).Left(-26))
             .Top(DialogTop + LandHeight + 24).Nudged(12),
@@ -60,13 +60,16 @@ internal sealed class ExpeditionTemplate : IContentSet
     private static Node Offer() => Area("expedition", DialogInner, OfferHeight,
         Group("view", Picture("imgLand", null, DialogInner, LandHeight).Bottom(-2)).Stretch(2, 2).With<Clipper>(),
         Picture("frame", "expedition/frame", DialogInner, OfferHeight),
-        Pill("plate", 584, 58).Top(14),
+        Plate(584, 58).Top(14),
         Caption("txtTitle", size: 32, width: 340).LeftAligned().Left(40).Top(22),
         Icon("clock", "icon/clock", 44).Right(168).Top(21),
         Caption("txtTime", size: 28, width: 132).LeftAligned().Right(30).Top(25),
         Bar("SliderCur").Hidden(),
         Rewards().Pivot(0, 0.5f).Left(18).Bottom(18),
         TextButton("btnStart", "Start", Tone.Green, 170, 84).Right(18).Bottom(18));
+
+    /// <summary>Darker than a pill, because the titles on it come in their rarity's colour.</summary>
+    private static Node Plate(float width, float height) => Pill("plate", width, height).Tinted(Color.White.Darker(0.6f));
 
     private static Node Rewards() => Row("reward", TileSize, 10,
         Card("item", TileSize, TileSize,

@@ -11,8 +11,8 @@ internal sealed class FrameworkWindows : IContentSet
         content.Template("ui/Prefab/WindowClose", () => Backdrop("WindowClose"));
         content.Template("ui/Prefab/WindowMask", () => Mask("WindowMask"));
         content.Window<LoadingWindow>(Loading);
-        content.Window<GameOverWindow>(() => Notice<GameOverWindow>("Game Over"));
-        content.Window<PauseWindow>(() => Notice<PauseWindow>("Paused"));
+        content.Window<GameOverWindow>(() => Notice<GameOverWindow>("Game Over", "icon/prestige"));
+        content.Window<PauseWindow>(() => Notice<PauseWindow>("Paused", "icon/hourglass"));
         content.Window<BattleWindow>(() => Screen<BattleWindow>(WindowType.Normal));
         content.Window<MiniTipWindow>(Toast);
     }
@@ -20,11 +20,15 @@ internal sealed class FrameworkWindows : IContentSet
     private static Node Loading() => Screen<LoadingWindow>(WindowType.System,
             Picture("imgBG", "kit/loading", 0, 0).Stretch().Where<Image>(image => image.Opaque = true),
             Picture("logo", "kit/logo", 660, 400).At(0, 290).Pulsing(0.015f),
-            Caption("txtLoading", "Loading...", size: 36).Bottom(70))
+            Row("coins", 56, 18, [.. Enumerable.Range(0, 3).Select(HoppingCoin)]).Bottom(56))
         .Where<WindowInfo>(info => info.closeAnimType = OpenAnimType.Alpha);
 
-    private static Node Notice<T>(string text) where T : BaseWindow, new() =>
-        Popup<T>(Panel("imgBG", 520, 200, Text("txtTitle", text, size: 48, width: 440).At(0, FaceLift)));
+    // No words: the language is chosen only once loading is over.
+    private static Node HoppingCoin(int index) => Area("coin", 56, 56,
+        Icon("icon", "common/icn_currency", 56).Animated(Clip.Loop(0.9f).Move("", t => V(0, 20 * Hop(t + 1 - index * 0.2f), 0))));
+
+    private static Node Notice<T>(string title, string icon) where T : BaseWindow, new() => Popup<T>(TitledPanel("imgBG", title, 470,
+        PrizeStage("stage", 300).Top(DialogTop).With(Icon("icon", icon, 210).Pulsing(0.03f))));
 
     // The close button lies over the toast itself, so that taps elsewhere still reach the game.
     private static Node Toast() => Screen<MiniTipWindow>(WindowType.Tips,

@@ -49,8 +49,9 @@ internal sealed class HudTemplate : IContentSet
     private static Node BottomBar() => Picture("imgButtom", "ingame/bar", 758, 92,
         Tab("btnShop", "icon/shop", "Shop", Tone.Blue, slot: -2),
         Tab("btnBoost", "icon/boost", "Boost", Tone.Blue, slot: -1,
-            Caption("txtMul", size: 30, width: 120).RightAligned().Top(32).Right(6),
-            Caption("txtTime", size: 26, width: 136).Top(-50)),
+            Card("imgTag", 134, 76).Tinted(Palette.Violet).Where<Image>(image => image.BorderScale = 0.7f).Top(-90),
+            Caption("txtMul", size: 28, width: 120).Top(-87),
+            Caption("txtTime", size: 22, width: 120).Top(-53)),
         Tab("btnRvTime", "icon/double_cash", "2x Cash", Tone.Green, slot: 0,
             Sheet("layout", Card("rvMul", 64, 44, Caption("Text", "x2", 26, width: 52).At(0, 2))
                 .Tinted(Palette.Gold).Where<Image>(image => image.BorderScale = 0.7f).Top(-20).Right(-8).Turned(z: -10).Pulsing())),

@@ -16,7 +16,7 @@ internal static class ManagerPieces
         [
             Picture("imgBorder", "popup/icn/border1", Portrait, Portrait).Top(12).Left(14),
             Icon("imgIcon", null, Portrait - 22).Top(23).Left(25),
-            Picture("tag", "kit/round", Portrait, 32).Tinted(Palette.Ink.Darker(0.45f)).Top(120).Left(14),
+            Picture("tag", "kit/round", Portrait, 32).Tinted(Palette.Ink.Darker(0.7f)).Top(120).Left(14),
             Text("txtRarity", size: 22, width: Portrait - 12).Top(121).Left(20),
             Text("txtName", size: 26, width: 206).LeftAligned().Top(20).Left(TextLeft),
             Icon("Skill", null, 76,

@@ -17,8 +17,8 @@ internal sealed class ManagerTemplate : IContentSet
         Card("manager", DialogInner, CardHeight, [.. Details(DialogInner), .. Actions("Unassign", Tone.Blue)])
             .Tinted(Palette.Gold.Lighter(0.72f)).Top(DialogTop).Where(holder => holder.Child("btnSale").Active = false),
         Text("txtBench", "Waiting for work", 26, 400).LeftAligned().Top(BenchTop - 44).Left(40),
-        Well("bench", DialogInner, BenchHeight, Icon("mark", "icon/hire", 230).Tinted(Color.White.WithAlpha(0.16f)).Top(70))
-            .Top(BenchTop),
+        Well("bench", DialogInner, BenchHeight).Top(BenchTop),
+        Applicants().Top(BenchTop),
         Recycler("plane", RowWidth, BenchHeight - 16, 8,
             Card("manager", RowWidth, CardHeight, [.. Details(RowWidth), .. Actions("Assign", Tone.Green)])).Top(BenchTop + 10),
         Paragraph("txtNone", "Hire a manager, and the work goes on without a tap, even while you are away.", 570, 84, size: 26)
@@ -30,6 +30,19 @@ internal sealed class ManagerTemplate : IContentSet
             Picture("imgLock", "kit/button_grey", 0, 0, Icon("icon", "icon/lock", 60).Left(32).Nudged(0, FaceLift)).Stretch(),
             Caption("Text", "Hire", 42, 200).At(24, FaceLift),
             Finger().At(128, -10)).Bottom(40).Right(32)).With(SaleTip()));
+
+    /// <summary>What the bench shows while every manager is at work: the skills that a new one may bring.</summary>
+    private static Node Applicants() => Area("applicants", DialogInner, BenchHeight,
+        Icon("glow", "icon/glow", 330).Top(10),
+        Icon("icon", "icon/hire", 200).Top(80),
+        Skill("speed", -200, 0, phase: 0),
+        Skill("cost", -150, 130, phase: 0.25f),
+        Skill("load", 150, 130, phase: 0.5f),
+        Skill("loadspeed", 200, 0, phase: 0.75f),
+        Paragraph("Text", "Hire more managers for other skills. They wait here until you need them.", 570, 84).Top(322));
+
+    private static Node Skill(string skill, float x, float y, float phase) => Icon(skill, "popup/icn/icn_Skill" + skill, 84).At(x, y)
+        .Animated(Clip.Loop(2.6f).Move("", t => V(0, 7 * Wave(t + phase), 0)));
 
     private static Node[] Actions(string assign, Tone tone) =>
     [

@@ -10,7 +10,7 @@ internal static class MapDrawers
     private const float Width = 624;
     private const float Inner = 572;
     private const float RowHeight = 106;
-    private const float TextLeft = 142;
+    private const float TextLeft = 130;
 
     /// <summary>How much of a tab is tucked under its panel, or beyond the screen's edge.</summary>
     private const float TabTuck = 24;
@@ -25,16 +25,16 @@ internal static class MapDrawers
             Icon("icon", "icon/prestige", 124).Left(22).Pulsing(0.03f),
             Text("txtDesc", "Start an area afresh and multiply its income for good!", 26, 404).Wrapping(120).Right(16)),
         AreaRow(
-            Area("imgIcon", 124, 98, Picture("Image", null, 124, 98)).Left(8),
-            Figure("imgFactor", "popup/map/icn_Prestige", "txtFactor", 96).Left(TextLeft - 4),
-            Figure("imgIdle", "icon/offline", "txtIdle", 112).Left(TextLeft + 132),
-            Area("imgPrestige", 136, 80, TextButton("btnPrestige", "Prestige", Tone.Violet, 136, 80, size: 24)).Right(8)))
+            Area("imgIcon", 116, 92, Picture("Image", null, 116, 92)).Left(6),
+            Figure("imgFactor", "popup/map/icn_Prestige", "txtFactor", 104).Left(TextLeft - 4),
+            Figure("imgIdle", "icon/offline", "txtIdle", 108).Left(TextLeft + 152),
+            Area("imgPrestige", 132, 80, TextButton("btnPrestige", "Prestige", Tone.Violet, 132, 80, size: 24)).Right(8)))
         .With<PrestigePlane>();
 
     public static Node Collect() => Drawer("Collect", RightSide, "Collect All",
         Tab("btnCollect", RightSide, "icon/coin_bag", "Collect", Tone.Green, y: -4),
         AreaRow(
-            Picture("imgIcon", null, 124, 98).Left(8),
+            Picture("imgIcon", null, 116, 92).Left(6),
             Text("txtBoost", size: 23, width: 230).LeftAligned().Tinted(Palette.FadedInk).Left(TextLeft).Bottom(18),
             Icon("imgCoin", "common/icn_currency", 46, Text("txtCoin", size: 30, width: 124).LeftAligned().Left(52)).Right(138),
             Text("txtTitle", "You are here", 24, 170).Tinted(Palette.DeepBlue).Right(14)),
@@ -67,5 +67,5 @@ internal static class MapDrawers
         [Text("txtName", size: 27, width: 240).LeftAligned().Left(TextLeft).Top(14), .. children]);
 
     private static Node Figure(string name, string icon, string text, float width) =>
-        Icon(name, icon, 34, Text(text, size: 24, width: width).LeftAligned().Tinted(Palette.DeepBlue).Left(38)).Bottom(16);
+        Icon(name, icon, 32, Text(text, size: 24, width: width).LeftAligned().Tinted(Palette.DeepBlue).Left(35)).Bottom(16);
 }

@@ -36,7 +36,7 @@ internal static class ShopTiles
             .. children]);
 
     public static Node Goods(string sprite, float size, float x, float y, string multiple = "") =>
-        Icon("imgIcon", sprite, size, Caption("txtMultiple", multiple, size * 0.3f, width: size).RightAligned().Bottom(-2).Right(-26))
+        Icon("imgIcon", sprite, size, Caption("txtMultiple", multiple, size * 0.3f, width: size).RightAligned().Bottom(-5).Right(-26))
             .At(x, y);
 
     public static Node Title(string text, float width, float size = 27) => Caption("txtTitle", text, size, width - 22).Top(16);

@@ -29,10 +29,14 @@ internal sealed class SignTemplate : IContentSet
         Picture("imgToday", "kit/card", 0, 0,
                 Sheet("light", Rays("rays", 380, Color.White.WithAlpha(0.7f))).Stretch(9, 9).With<Clipper>())
             .Stretch().Tinted(Palette.Green.Lighter(0.35f)),
-        Sheet("imgBG", Icon("imgItem", null, 70, Caption("txtDesc", size: 24, width: 60).At(36, -22)).At(0, 3)),
+        Sheet("imgBG", Icon("imgItem", null, 66, Caption("txtDesc", size: 24, width: 44).At(44, -18)).At(0, 4)),
         Text("txtDay", size: 24, width: 120).LeftAligned().Top(8).Left(16),
-        Pill("imgAmount", 104, 34).Bottom(12),
-        Icon("imgIcon", null, 24).Bottom(17).Nudged(-31),
-        Caption("txtReward", size: 24, width: 60).Bottom(14).Nudged(14),
-        Picture("imgGet", "kit/card", 0, 0, Icon("tick", "icon/check", 84)).Stretch().Tinted(Palette.Ink.WithAlpha(0.42f)));
+        Icon("imgIcon", null, 20).Top(15).Right(16),
+
+        // Pinned to the right, the amount is in the middle of a single cell and beside the chest of a double one.
+        Pill("imgAmount", 84, 32).Bottom(12).Right(33),
+        Caption("txtReward", size: 24, width: 68).Bottom(13).Right(41),
+        Sheet("imgGet",
+            Picture("veil", "kit/round", 0, 0).Stretch(4, 4).Tinted(Palette.Green.Lighter(0.75f).WithAlpha(0.62f)),
+            Icon("tick", "icon/check", 76)));
 }

@@ -6,13 +6,13 @@ namespace Bustle.Content.Windows.Upgrades;
 internal sealed class BigUpgradeTemplate : IContentSet
 {
     public void Register(GameContent content) => content.Window<BigUpgradeWindow>(() => Popup<BigUpgradeWindow>(
-        Panel("imgBG", DialogWidth, 700,
+        Panel("imgBG", DialogWidth, 724,
             PrizeStage("stage", 400).Top(76),
             Picture("ribbon", "kit/ribbon", 640, 112).Top(-44),
             Caption("txtTitle", "Bonus Level!", 46, 460).Top(-28),
             Icon("imgIcon", "icon/gem_pile", 260).Top(116).Pulsing(0.03f),
             Caption("txtCount", size: 76, width: 400).Top(356),
             Text("txtDesc", "Your business is booming!", 30, 560).Top(496),
-            Row("buttons", 104, 16, OfferCollect("Collect"), OfferVideo("")).Bottom(42)))
+            Row("buttons", 116, 16, OfferCollect("Collect"), OfferVideo("")).Bottom(42)))
         .Insistent());
 }

@@ -40,6 +40,8 @@ internal sealed class UpgradeTemplates : IContentSet
 
     private static Node BonusBar() => Well("lvl_bar", DialogInner - HeroSize - 14, HeroSize,
         Text("txtDesc", size: 28, width: 390).Top(16),
+        Text("txtMax", "Top level reached!", 28, 390).Top(16).With(
+            Row("stars", 48, 8, [.. Enumerable.Range(0, 5).Select(_ => Icon("star", "icon/star", 48))]).Top(98)),
         Bar("SliderNext", 386, 46, Tone.Gold).Top(60),
         Area("SliderCur", 386, 46, BarFill("imgFill", Tone.Green)).Top(60)
             .Where(bar => bar.With(new Slider { FillImage = bar.Child<Image>("imgFill") })),

@@ -17,6 +17,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
     private Label txtBoostMul = null!;
     private Label txtBoostTime = null!;
     private OrderProxy orderProxy = null!;
+    private Node boostTag = null!;
     private Node rvMul = null!;
     private Node collectEffect = null!;
 
@@ -36,6 +37,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         imgSuperCash = Node.Child<Image>("top_container/super cash");
         txtBoostMul = Node.Child<Label>("imgButtom/btnBoost/txtMul");
         txtBoostTime = Node.Child<Label>("imgButtom/btnBoost/txtTime");
+        boostTag = Node.Child("imgButtom/btnBoost/imgTag");
         rvMul = Node.Child("imgButtom/btnRvTime/layout/rvMul");
         collectEffect = Node.Child("collectEffect");
         collectEffect.Active = false;
@@ -138,7 +140,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         bool boosted = boost > 1;
 
         ToolMgr.SetSprite(btnBoost.Image, boosted ? "ingame/bt_boost2" : "ingame/bt_boost");
-        txtBoostMul.Node.Active = txtBoostTime.Node.Active = boosted;
+        boostTag.Active = txtBoostMul.Node.Active = txtBoostTime.Node.Active = boosted;
         txtBoostMul.Text = "x" + (video * boost).ToString(CultureInfo.CurrentCulture);
         if (BoostMgr.Instance.minBoostTime is { } boostTime)
             txtBoostTime.Text = ClockText.Hours(boostTime.OffestTime);

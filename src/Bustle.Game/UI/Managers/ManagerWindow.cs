@@ -10,6 +10,7 @@ public sealed class ManagerWindow : BaseWindowWrapper<ManagerWindow>
     private ManagerView curView = null!;
     private Label txtTitle = null!;
     private Node txtNone = null!;
+    private Node applicants = null!;
     private Button btnClose = null!;
     private PriceButton btnHire = null!;
     private Node finger = null!;
@@ -36,6 +37,7 @@ public sealed class ManagerWindow : BaseWindowWrapper<ManagerWindow>
     {
         txtTitle = Node.Child<Label>("imgBG/txtTitle");
         txtNone = Node.Child("imgBG/txtNone");
+        applicants = Node.Child("imgBG/applicants");
         btnClose = Node.Child<Button>("imgBG/btnClose");
         btnHire = new PriceButton(Node.Child<Button>("imgBG/btnHire"), Node.Child<Label>("imgBG/txtCost"), Color.Black);
         finger = Node.Child("imgBG/btnHire/Finger");
@@ -82,7 +84,12 @@ public sealed class ManagerWindow : BaseWindowWrapper<ManagerWindow>
         view.SetData(manager);
     }
 
-    private void CanUseManagerChange() => listView.Show(curPostInfo?.canUseList.Count ?? 0);
+    private void CanUseManagerChange()
+    {
+        int waiting = curPostInfo?.canUseList.Count ?? 0;
+        listView.Show(waiting);
+        applicants.Active = waiting == 0 && curPostInfo?.ManagerCount > 0;
+    }
 
     private void AssignedManager(object[] objs)
     {

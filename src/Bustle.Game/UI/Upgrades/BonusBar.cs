@@ -9,6 +9,7 @@ internal sealed class BonusBar(Node bar)
     private readonly Slider sliderNext = bar.Child<Slider>("SliderNext");
     private readonly Label txtCash = bar.Child<Label>("txtCash");
     private readonly Label txtDesc = bar.Child<Label>("txtDesc");
+    private readonly Node txtMax = bar.Child("txtMax");
 
     private Tween? curFillTweener;
     private Tween? nextFillTweener;
@@ -23,6 +24,7 @@ internal sealed class BonusBar(Node bar)
         Util.SetText(txtDesc, "Next boost at level {0}", holder.nextBonusLv);
         txtCash.Text = "+" + Math.Max(holder.CheckBonusCount(holder.Level + lvUpCount), 1) * holder.perBouns;
         txtCash.Node.Active = txtDesc.Node.Active = bonusAhead;
+        txtMax.Active = holder.IsMax();
 
         curFillTweener?.Kill();
         nextFillTweener?.Kill();
