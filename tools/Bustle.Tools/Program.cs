@@ -1,9 +1,11 @@
 using Bustle.Tools.Gallery;
+using Bustle.Tools.Pacing;
 using Bustle.Tools.Tables;
 
 var commands = new Dictionary<string, Func<string[], int>>
 {
     ["gallery"] = GalleryCommand.Run,
+    ["pacing"] = PacingCommand.Run,
     ["tables"] = TablesCommand.Run,
 };
 

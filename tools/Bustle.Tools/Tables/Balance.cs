@@ -15,15 +15,15 @@ internal static class Balance
     public const double FirstStorePrice = 10;
 
     /// <summary>What store 1 earns a second at level 1. Raising it speeds up the stores' share of the whole game.</summary>
-    public const double FirstStoreIncome = 0.75;
+    public const double FirstStoreIncome = 0.6;
 
     public const double IncomePerTier = 50;
 
     /// <summary>The part of the drag that tells in the first hour.</summary>
-    public const double EarlyDrag = 0.6;
+    public const double EarlyDrag = 0.9;
 
     /// <summary>The part of the drag that tells over the weeks.</summary>
-    public const double DragPerTier = 1.33;
+    public const double DragPerTier = 1.308;
 
     // Stores.
 
@@ -89,11 +89,11 @@ internal static class Balance
     /// </summary>
     public static readonly AreaCurve[] Areas =
     [
-        new(1001, "Sunny Meadows", World: 1000, Difficulty: 1, Factor: 1, UnlockTier: null, PrestigeTiers: (12, 27)),
-        new(1002, "Maple Hollow", World: 1000, Difficulty: 6, Factor: 10, UnlockTier: 9, PrestigeTiers: (16, 29.5)),
-        new(1003, "Coral Beach", World: 1000, Difficulty: 45, Factor: 100, UnlockTier: 14.5, PrestigeTiers: (18.5, 31)),
-        new(1004, "Frosty Peaks", World: 1000, Difficulty: 350, Factor: 1000, UnlockTier: 17.5, PrestigeTiers: (21, 32)),
-        new(1005, "Blossom Gardens", World: 1000, Difficulty: 2800, Factor: 10000, UnlockTier: 21.5, PrestigeTiers: (24, 33)),
+        new(1001, "Sunny Meadows", World: 1000, Difficulty: 1, Factor: 1, UnlockTier: null, PrestigeTiers: (12.5, 26.5)),
+        new(1002, "Maple Hollow", World: 1000, Difficulty: 6, Factor: 10, UnlockTier: 8.6, PrestigeTiers: (16.5, 28.5)),
+        new(1003, "Coral Beach", World: 1000, Difficulty: 45, Factor: 100, UnlockTier: 14.5, PrestigeTiers: (18.5, 30.5)),
+        new(1004, "Frosty Peaks", World: 1000, Difficulty: 350, Factor: 1000, UnlockTier: 17.5, PrestigeTiers: (21.4, 31)),
+        new(1005, "Blossom Gardens", World: 1000, Difficulty: 2800, Factor: 10000, UnlockTier: 21.5, PrestigeTiers: (24.3, 31.45)),
         new(2001, "Dusty Canyon", World: 2000, Difficulty: 1, Factor: 1, UnlockTier: null, PrestigeTiers: (12, 27)),
         new(2002, "Moon Base", World: 2000, Difficulty: 6, Factor: 10, UnlockTier: 9, PrestigeTiers: (16, 30)),
     ];

@@ -1,0 +1,24 @@
+using System.CommandLine;
+
+namespace Bustle.Tools.Pacing;
+
+/// <summary>Lets a simulated player play from a new save, and prints when each milestone fell.</summary>
+public static class PacingCommand
+{
+    public static int Run(string[] args)
+    {
+        var days = new Option<int>("--days") { Description = "0 for the first hour only", DefaultValueFactory = _ => 30 };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var videos = new Option<bool>("--videos") { Description = "Take the videos that are offered" };
+        var plot = new Option<string?>("--plot") { Description = "An SVG file for the income over the days" };
+        var command = new RootCommand("Measures the game's pace") { days, seed, videos, plot };
+        command.SetAction(options =>
+        {
+            var diary = Career.Play(options.GetValue(days), options.GetValue(seed), options.GetValue(videos));
+            Console.Write(PacingReport.Of(diary));
+            if (options.GetValue(plot) is { } file)
+                File.WriteAllText(file, IncomePlot.Of(diary));
+        });
+        return command.Parse(args).Invoke();
+    }
+}
