@@ -1,10 +1,12 @@
 using Bustle.Tools.Gallery;
+using Bustle.Tools.Monkey;
 using Bustle.Tools.Pacing;
 using Bustle.Tools.Tables;
 
 var commands = new Dictionary<string, Func<string[], int>>
 {
     ["gallery"] = GalleryCommand.Run,
+    ["monkey"] = MonkeyCommand.Run,
     ["pacing"] = PacingCommand.Run,
     ["tables"] = TablesCommand.Run,
 };

@@ -23,6 +23,9 @@ public sealed class TimeMgr : Singleton<TimeMgr>
         set => LocalSave.SetSeconds(QuitRecordKey, m_quitRecord = value);
     }
 
+    /// <summary>The last moment at which the previous run is known to have been played; 0 before the first.</summary>
+    public long LastSeen { get; private set; }
+
     public DateTime LastDateTime
     {
         get => m_lastDateTime;
@@ -34,6 +37,9 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     /// <summary>The timestamp of today's local midnight.</summary>
     public static long GetDateTimeStamp(bool bflag = true) => StampOf(Clock.Now.Date, bflag);
+
+    /// <summary>The timestamp of the midnight that ends a date.</summary>
+    public static long GetNextMidnight(DateTime date) => StampOf(date.Date.AddDays(1), inSeconds: true);
 
     public static string GetTimeDesc() => Clock.Now.ToString(CultureInfo.CurrentCulture);
 
@@ -92,7 +98,8 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     private void InitData()
     {
         m_LogInTime = GetTimeStamp();
-        m_quitRecord = LocalSave.GetSeconds(QuitRecordKey, m_LogInTime);
+        LastSeen = LocalSave.GetSeconds(QuitRecordKey);
+        m_quitRecord = LastSeen != 0 ? LastSeen : m_LogInTime;
         m_quitTime = m_LogInTime - m_quitRecord;
         m_lastDateTime = LocalSave.GetDate(LastDateTimeKey, Clock.Now.Date.AddDays(-1));
     }

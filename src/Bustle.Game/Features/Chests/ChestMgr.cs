@@ -104,7 +104,7 @@ public sealed class ChestMgr : Singleton<ChestMgr>
     }
 
     /// <summary>The timestamp of the midnight at which the target chest changes.</summary>
-    public long GetRefreshTime() => (long)(LastRefreshChestTime.AddDays(1) - DateTime.UnixEpoch).TotalSeconds;
+    public long GetRefreshTime() => TimeMgr.GetNextMidnight(LastRefreshChestTime);
 
     /// <summary>Seconds since the last free chest was taken.</summary>
     public long GetFreeTime() => TimeMgr.GetTimeStamp() - LastFreeTime;

@@ -5,7 +5,6 @@ public sealed partial class OrderMgr : Singleton<OrderMgr>
 {
     public const float ADD_ORDER_TIME = 3600;
 
-    private const string SuperCashIcon = "common/icn_supercash";
     private const float DebugSeconds = 3600;
     private const int DebugCustomers = 1000;
 
@@ -34,9 +33,6 @@ public sealed partial class OrderMgr : Singleton<OrderMgr>
                 SetState(OrderState.OutTime);
 
             LocalSave.SetFloat(ORDER_TIME, m_orderTime = Math.Max(value, 0));
-
-            // The saved time is good as of now: after a crash, only what follows may count as time away.
-            TimeMgr.Instance.RecordPresence();
             Send.SendMsg(SendType.OrderTimeChange, m_orderTime, State);
         }
     }
@@ -184,8 +180,7 @@ public sealed partial class OrderMgr : Singleton<OrderMgr>
 
         var payout = rewardNum * (int)objs[0];
         CurrencyMgr.Instance.AddSuperCash(payout);
-        var (hud, counter) = (MainWindow.Instance.Node, MainWindow.Instance.imgSuperCash.Node);
-        GainCoinCtrl.Instance.ShowFlyEffect(SuperCashIcon, hud.Position, counter.Position, (int)payout.ToDouble());
+        MainWindow.Instance.FlySuperCash((int)payout.ToDouble());
         rewardNum.SetNumber(0);
         ClearOrder();
     }

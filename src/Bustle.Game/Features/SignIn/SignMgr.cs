@@ -91,7 +91,7 @@ public sealed class SignMgr : Singleton<SignMgr>
     }
 
     /// <summary>The timestamp of the midnight after the last signing.</summary>
-    public long GetNextTime() => (long)(LastSignedTime.AddDays(1) - DateTime.UnixEpoch).TotalSeconds;
+    public long GetNextTime() => TimeMgr.GetNextMidnight(LastSignedTime);
 
     public void ResetSignList()
     {

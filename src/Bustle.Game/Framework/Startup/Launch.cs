@@ -22,6 +22,12 @@ public sealed class Launch : SceneSingleton<Launch>
 
     protected override void OnStart() => CoDelegator.Coroutine(InitClient());
 
+    protected override void OnFrame()
+    {
+        if (init)
+            TimeMgr.Instance.RecordPresence();
+    }
+
     protected override void OnFocus(bool focus)
     {
         if (!init)

@@ -1,3 +1,5 @@
+using Bustle.Game.UI.Upgrades;
+
 namespace Bustle.Game.Logic.Battle;
 
 /// <summary>Brings the street to life when play starts, and from then on ticks the economy once a frame.</summary>
@@ -60,6 +62,7 @@ public sealed class BattleCtrl : SceneSingleton<BattleCtrl>
         battleStart = true;
         foreach (string controller in Controllers)
             LocalAssetMgr.Instance.Load_Prefab(controller)?.Instantiate();
+        BigUpgradeWindow.PayWhatIsOwed();
         OfflineMgr.Instance.OnFocus(true);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class BoostMgr
     }
 
     /// <summary>The timestamp at which the offers change next.</summary>
-    public long GetRefreshTime() => (long)(LastRefreshBoostTime.AddDays(1) - DateTime.UnixEpoch).TotalSeconds;
+    public long GetRefreshTime() => TimeMgr.GetNextMidnight(LastRefreshBoostTime);
 
     public ShopLimitTimeBoost? GetLimitBoost(int boostIndex) => limitBoostList.Find(slot => slot.BoostIndex == boostIndex);
 

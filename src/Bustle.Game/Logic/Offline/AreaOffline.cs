@@ -127,7 +127,7 @@ public sealed class AreaOffline
     public void OnQuitGame() => StartAbsence(TimeMgr.GetTimeStamp());
 
     /// <summary>Only what was offered carries over: any other measure may include time that was played.</summary>
-    private void StartAbsence(long since)
+    internal void StartAbsence(long since)
     {
         OffLineReward.SetNumber(offeredReward);
         OffLineTime = offeredTime;

@@ -38,6 +38,8 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
             LastTime = TimeMgr.GetTimeStamp();
         foreach (var area in RefArea.cacheMap.Values)
             offlineDic[area.AreaID] = new AreaOffline(area);
+        if (TimeMgr.Instance.LastSeen > LastTime)
+            LeaveAt(TimeMgr.Instance.LastSeen);
         InitMsg();
     }
 
@@ -127,6 +129,17 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
         chest.AddChest(chestCount, false);
         chest.FlyToHud(chestCount);
         chestCount = 0;
+    }
+
+    /// <summary>The last run was killed before it could note the time of leaving, so that is made up for now.</summary>
+    private void LeaveAt(long time)
+    {
+        offlineDic[AreaMgr.Instance.m_curAreaID].StartAbsence(time);
+        foreach (var timer in BoostMgr.Instance.timeList)
+            timer.LastTime = time;
+        foreach (var timer in AdRewardMgr.Instance.rvTimeDic.Values)
+            timer.LastTime = time;
+        LastTime = time;
     }
 
     private void AreaChange(object[] objs) => OpenAreaOffline(AreaMgr.Instance.m_curAreaID, true);

@@ -3,10 +3,26 @@ namespace Bustle.Game.UI.Upgrades;
 /// <summary>Pays the super cash of bonus levels, or a multiple of it for a video.</summary>
 public sealed class BigUpgradeWindow() : ADSelectWindow<BigUpgradeWindow>(Placement.BigUpgrade)
 {
+    private const string UnpaidKey = "UnpaidBonus";
+
     /// <summary>The super cash that has been earned and not paid yet.</summary>
-    public int rewardCount { get; private set; }
+    public int rewardCount
+    {
+        get;
+        private set => LocalSave.SetInt(UnpaidKey, field = value);
+    }
 
     public int multiple { get; private set; } = 1;
+
+    /// <summary>At start-up: pays the bonus that was on show when the game was killed.</summary>
+    public static void PayWhatIsOwed()
+    {
+        if (Saved.Count(UnpaidKey) is not (> 0 and var owed))
+            return;
+
+        LocalSave.SetInt(UnpaidKey, 0);
+        CurrencyMgr.Instance.AddSuperCash(new BigNumber(owed));
+    }
 
     /// <summary>A bonus that comes before the last one is collected is added to it.</summary>
     public void OpenWindow(int perBonus, int count, int mul)
