@@ -20,8 +20,8 @@ public sealed partial class BigNumber
     /// <summary>Up to here the drift is far less than 1, so a whole result can be told from its neighbours.</summary>
     private const double LargestCountable = 1e12;
 
-    /// <summary>The most units that a double can hold; a saved count beyond it is damage.</summary>
-    private const int MaxSavedUnits = 102;
+    /// <summary>Play stays well below this, and a double ends not far above it: a saved amount beyond it is damage.</summary>
+    private const double LargestSaved = 1e303;
 
     private readonly string? numberKey;
     private readonly string? unitsKey;
@@ -205,14 +205,14 @@ public sealed partial class BigNumber
     {
         string text = LocalSave.GetString(numberKey, fallback.ToString(CultureInfo.InvariantCulture));
         bool parsed = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number);
-        if (!parsed || !double.IsFinite(number) || number < 0)
+        if (!parsed || number is not (>= 0 and <= LargestSaved))
         {
             LocalSave.ReportUnreadable(numberKey, text);
             return (fallback, 0);
         }
 
         int units = LocalSave.GetInt(unitsKey, 0);
-        if (units is >= 0 and <= MaxSavedUnits)
+        if (units >= 0 && number * Math.Pow(Thousand, units) <= LargestSaved)
             return (number, units);
 
         LocalSave.ReportUnreadable(unitsKey, units);

@@ -56,7 +56,7 @@ public class OfflineTests
         game.Offline.GetOfflineReward(2);
         AssertAbout(cash + 2 * reward, game.Cash);
         game.Crash(after: Hour);
-        Assert.Equal(0, game.Offline.OffLineReward.Number);
+        AssertAbout(3600 * Rate, game.Offline.OffLineReward.ToDouble(), share: 0.002);
     }
 
     [Fact]
