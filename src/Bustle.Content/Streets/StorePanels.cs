@@ -40,6 +40,7 @@ internal static class StorePanels
                 Button("btnCash", Tone.White, 154, 72,
                     Caption("txtCost", size: 30, width: 84).At(22, FaceLift)
                         .With(Icon("imgCoin", "common/icn_supercash", 44).At(-64, 0)),
+                    Picture("imgReady", "kit/button_green", 0, 0).Stretch(-3, -3).Pulsing(0.03f),
                     Caption("txtDesc", "Unlock", size: 30, width: 130).At(0, FaceLift))
                     .Tinted(PriceGround)
                     .Pressable("srBtnCash")).Bottom(24))

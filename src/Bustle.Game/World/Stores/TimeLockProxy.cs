@@ -14,7 +14,7 @@ public sealed class TimeLockProxy : Component
     private Button btnBuy = null!, btnAD = null!, btnCash = null!;
     private Label txtBuyCost = null!, txtTime = null!, txtADTime = null!, txtReduceCost = null!, txtBtnDesc = null!;
     private Image imgFill = null!, imgCoin = null!;
-    private Node unlocking = null!, imgAD = null!, srTip = null!;
+    private Node unlocking = null!, imgAD = null!, imgReady = null!, srTip = null!;
 
     public void Init()
     {
@@ -30,6 +30,7 @@ public sealed class TimeLockProxy : Component
         txtReduceCost = btnCash.Node.Child<Label>("txtCost");
         imgCoin = btnCash.Node.Child<Image>("txtCost/imgCoin");
         txtBtnDesc = btnCash.Node.Child<Label>("txtDesc");
+        imgReady = btnCash.Node.Child("imgReady");
         srTip = Node.Child("srTip");
         InitMsg();
     }
@@ -85,7 +86,7 @@ public sealed class TimeLockProxy : Component
         btnAD.Node.Active = txtReduceCost.Node.Active = counting;
         imgAD.Active = info.CanWatchRv();
         txtADTime.Node.Active = !imgAD.Active;
-        txtBtnDesc.Node.Active = state == TimeLockState.Complete;
+        imgReady.Active = txtBtnDesc.Node.Active = state == TimeLockState.Complete;
         ToolMgr.SetSprite(imgCoin, counting ? "common/icn_supercash" : "common/icn_currency");
         if (counting)
             txtReduceCost.ShowPrice(new BigNumber(info.GetSuperCashCost()).ToRoundString(), info.CanCashReduce());
