@@ -1,3 +1,4 @@
+using Bustle.Tools.Bench;
 using Bustle.Tools.Gallery;
 using Bustle.Tools.Monkey;
 using Bustle.Tools.Pacing;
@@ -5,6 +6,7 @@ using Bustle.Tools.Tables;
 
 var commands = new Dictionary<string, Func<string[], int>>
 {
+    ["bench"] = BenchCommand.Run,
     ["gallery"] = GalleryCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
     ["pacing"] = PacingCommand.Run,

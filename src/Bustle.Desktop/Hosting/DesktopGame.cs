@@ -4,16 +4,21 @@ using Bustle.Content;
 using Bustle.Desktop.Drawing;
 using Bustle.Engine.Services;
 using Bustle.Engine.Storage;
+using Bustle.Game.Framework.Startup;
 
 namespace Bustle.Desktop.Hosting;
 
 /// <summary>Plays the game in a window: the frame loop, minimising, saving and quitting.</summary>
 public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stage, PreferenceSaver saver)
 {
+    /// <summary>Logged once the first frame of the street is on screen.</summary>
+    public const string PlayableMessage = "The street is up.";
+
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     private readonly WindowInput input = new(window, stage);
     private volatile bool quitAsked;
+    private bool playable;
 
     /// <exception cref="StartFailure">There is no display, or the data folder cannot be used.</exception>
     public static void Play(string dataPath, bool debug)
@@ -105,6 +110,11 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         window.ShowHand(stage.Pointer.IsOverButton);
         renderer.Draw(stage, window.Viewport);
         window.Present();
+        if (!playable && Launch.Instance.init)
+        {
+            playable = true;
+            Log.Info(PlayableMessage);
+        }
 
         var spare = TimeSpan.FromSeconds(1.0 / stage.Device.TargetFrameRate) - Stopwatch.GetElapsedTime(began);
         if (spare > TimeSpan.Zero)

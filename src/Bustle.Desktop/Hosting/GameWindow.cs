@@ -8,8 +8,8 @@ namespace Bustle.Desktop.Hosting;
 /// <summary>The native window.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
-    private const int DefaultWidth = 540;
-    private const int DefaultHeight = 960;
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
 
     /// <summary>The most of the monitor's height that the window takes at first.</summary>
     private const float MonitorShare = 0.9f;

@@ -1,0 +1,67 @@
+using Bustle.Content;
+using Bustle.Game.Framework.Startup;
+using Bustle.Game.UI.Hud;
+using Bustle.Game.UI.Managers;
+using Bustle.Game.UI.Upgrades;
+
+namespace Bustle.Tools.Bench;
+
+/// <summary>Opens each window for the first time, over the full street, and times the longest frame until it has settled.</summary>
+internal static class WindowBench
+{
+    private const int OpeningFrames = 20;
+
+    /// <summary>The player's first tap comes no sooner than this after the start.</summary>
+    private const int FramesBeforeFirst = 180;
+
+    /// <summary>Windows that have to be told what to show.</summary>
+    private static readonly Dictionary<Type, Action<HeadlessGame>> Openers = new()
+    {
+        [typeof(ManagerWindow)] = _ => ManagerWindow.Instance.SetPost(ManagerPost.Store, 1),
+        [typeof(StoreWindow)] = _ =>
+        {
+            StoreWindow.Instance.storeID = 1;
+            WindowMgr.Instance.OpenWindow<StoreWindow>();
+        },
+    };
+
+    public static void Measure()
+    {
+        using var screen = new Screen();
+        screen.Art.WarmUp(GameContent.Shared);
+        using var street = new BusyStreet(screen.Art);
+        double Frame() => Samples.Milliseconds(() =>
+        {
+            street.Step();
+            screen.Show(street.Game.Stage);
+        });
+
+        Samples.Take(FramesBeforeFirst, Frame);
+        List<(string Name, double Longest)> openings = [];
+        foreach (var type in WindowTypes())
+        {
+            double first = Samples.Milliseconds(() => Open(type, street.Game)) + Frame();
+            openings.Add((type.Name, Math.Max(first, Samples.Take(OpeningFrames, Frame).Max)));
+            WindowMgr.Instance.CloseWindow(type.Name);
+            street.Game.Settle();
+        }
+
+        openings.Sort((a, b) => b.Longest.CompareTo(a.Longest));
+        int over = openings.Count(opening => opening.Longest >= 50);
+        Report.Row("first opening of a window", $"at most {openings[0].Longest:F0} ms; {over} of {openings.Count} over", "50 ms", over == 0);
+        Report.Detail(string.Join(", ", openings.Select(opening => $"{opening.Name} {opening.Longest:F0}")));
+    }
+
+    // The loading window and the HUD are part of the start.
+    private static IEnumerable<Type> WindowTypes() => typeof(BaseWindow).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(BaseWindow)) && type != typeof(LoadingWindow) && type != typeof(MainWindow))
+        .OrderBy(type => type.Name, StringComparer.Ordinal);
+
+    private static void Open(Type type, HeadlessGame game)
+    {
+        if (Openers.TryGetValue(type, out var open))
+            open(game);
+        else
+            typeof(WindowMgr).GetMethod(nameof(WindowMgr.OpenWindow))!.MakeGenericMethod(type).Invoke(WindowMgr.Instance, null);
+    }
+}
