@@ -1,5 +1,3 @@
-using Bustle.Content;
-
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>Everything that turns sprites and letters into pixels. It needs no window.</summary>
@@ -11,11 +9,4 @@ public sealed class Artist
 
     /// <summary>Gives a run the real measures of letters and sprites.</summary>
     public StageSetup Equip(StageSetup setup) => setup with { Typeface = Lettering, Sprites = Sprites, Images = new SkiaImageCodec() };
-
-    /// <summary>Reads every sprite in the background, so that no window has to wait for the SVG reader when it first opens.</summary>
-    public void WarmUp(GameContent content) => Task.Run(() =>
-    {
-        foreach (string name in content.SpriteNames.OrderByDescending(name => name.StartsWith("kit/", StringComparison.Ordinal)))
-            Sprites.Prepare(content.Sprite(name));
-    });
 }

@@ -1,6 +1,6 @@
 namespace Bustle.Desktop.Drawing;
 
-/// <summary>Vertices and indices on the graphics card.</summary>
+/// <summary>Vertices and indices on the graphics card, filled afresh for each batch.</summary>
 internal sealed unsafe class GpuBuffer<TVertex> : IDisposable where TVertex : unmanaged
 {
     private readonly uint array = Rlgl.LoadVertexArray();
@@ -8,11 +8,11 @@ internal sealed unsafe class GpuBuffer<TVertex> : IDisposable where TVertex : un
     private readonly uint indexBuffer;
 
     /// <summary>A vertex is runs of floats of the given lengths, and then a packed colour.</summary>
-    public GpuBuffer(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<ushort> indices, bool changing, params ReadOnlySpan<int> floats)
+    public GpuBuffer(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<ushort> indices, params ReadOnlySpan<int> floats)
     {
         Rlgl.EnableVertexArray(array);
         fixed (TVertex* data = vertices)
-            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(TVertex), changing);
+            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(TVertex), dynamic: true);
 
         int offset = 0;
         for (int slot = 0; slot <= floats.Length; slot++)
@@ -25,7 +25,7 @@ internal sealed unsafe class GpuBuffer<TVertex> : IDisposable where TVertex : un
         }
 
         fixed (ushort* data = indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), changing);
+            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), dynamic: true);
         Rlgl.DisableVertexArray();
     }
 

@@ -1,97 +1,77 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>
-/// Draws sunlit geometry. Large pieces stay on the graphics card and take a call each; small ones, such as the limbs of a
-/// crowd, are moved into place here and drawn together.
+/// Draws sunlit geometry. It is projected, sifted and lit here, and the whole street goes out in a call or two: half of
+/// its triangles face away or lie off screen, and a software renderer takes longer to find that out.
 /// </summary>
-internal sealed unsafe class MeshPainter : IDisposable
+internal sealed class MeshPainter : IDisposable
 {
-    private const int LargestGathered = 1200;
-
-    /// <summary>Frames after which a piece that has not been seen leaves the graphics card.</summary>
-    private const int FramesKept = 3600;
-
     private const string VertexShader = """
         #version 330
         layout(location = 0) in vec3 position;
-        layout(location = 1) in vec3 normal;
-        layout(location = 2) in vec4 colour;
-        uniform mat4 toClip;
-        uniform mat4 toWorld;
-        uniform vec4 tint;
-        uniform vec3 sun;
-        out vec4 shade;
-        const vec3 SHADOW = vec3(0.52, 0.56, 0.74);
-        const vec3 SUNLIT = vec3(1.03, 1.025, 1.0);
-        void main() {
-            vec3 light = vec3(1.0);
-            if (normal != vec3(0.0)) {
-                vec3 facing = normalize(mat3(toWorld) * normal);
-                light = mix(SHADOW, SUNLIT, 0.5 + 0.5 * dot(facing, sun) - 0.11 * facing.z);
-            }
-            shade = colour * tint;
-            shade.rgb *= light * shade.a;
-            gl_Position = toClip * vec4(position, 1.0);
-        }
+        layout(location = 1) in vec4 colour;
+        noperspective out vec4 shade;
+        void main() { shade = colour; gl_Position = vec4(position, 1.0); }
         """;
 
     private const string FragmentShader = """
         #version 330
-        in vec4 shade;
+        noperspective in vec4 shade;
         out vec4 pixel;
         void main() { pixel = shade; }
         """;
 
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
-    private readonly Dictionary<Geometry, (GpuBuffer<Vertex> Buffer, long Seen)> resident = [];
-    private readonly Vertex[] vertices = new Vertex[Geometry.MaxVertices];
-    private readonly ushort[] indices = new ushort[Geometry.MaxVertices * 3];
-    private readonly GpuBuffer<Vertex> gathered;
-    private readonly int toClipSlot;
-    private readonly int toWorldSlot;
-    private readonly int tintSlot;
-    private Matrix4x4 viewProjection;
-    private int vertexCount;
-    private int indexCount;
-    private long frame;
+    private const int Unused = -1;
 
-    public MeshPainter()
-    {
-        gathered = new GpuBuffer<Vertex>(vertices, indices, changing: true, 3, 3);
-        toClipSlot = Raylib.GetShaderLocation(shader, "toClip");
-        toWorldSlot = Raylib.GetShaderLocation(shader, "toWorld");
-        tintSlot = Raylib.GetShaderLocation(shader, "tint");
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "sun"), Sunlight.Direction, ShaderUniformDataType.Vec3);
-    }
+    private static readonly Vector4 Shadow = new(0.52f, 0.56f, 0.74f, 1);
+    private static readonly Vector4 Sunlit = new(1.03f, 1.025f, 1, 1);
+
+    /// <summary>The sun, and a little light from the camera's side, so that the fronts of things are never dull.</summary>
+    private static readonly Vector3 Light = Sunlight.Direction / 2 - Vector3.UnitZ * 0.11f;
+
+    private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+    private readonly Projected[] projected = new Projected[Geometry.MaxVertices];
+    private readonly Corner[] corners = new Corner[Geometry.MaxVertices];
+    private readonly ushort[] indices = new ushort[Geometry.MaxVertices * 3];
+    private readonly GpuBuffer<Corner> buffer;
+    private int cornerCount;
+    private int indexCount;
+
+    public MeshPainter() => buffer = new GpuBuffer<Corner>(corners, indices, 3);
 
     public int DrawCalls { get; set; }
 
-    public void Begin(in Matrix4x4 camera)
-    {
-        viewProjection = camera;
-        if (++frame % FramesKept != 0)
-            return;
+    public Matrix4x4 ViewProjection { get; set; }
 
-        foreach (var (geometry, (buffer, seen)) in resident)
-        {
-            if (frame - seen > FramesKept && resident.Remove(geometry))
-                buffer.Dispose();
-        }
-    }
-
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(Geometry geometry, in Matrix4x4 toWorld, Color tint)
     {
-        if (geometry.Vertices.Length <= LargestGathered && tint == Color.White)
-        {
-            Gather(geometry, toWorld);
-            return;
-        }
+        var (vertices, triangles) = (geometry.Vertices, geometry.Indices);
+        if (cornerCount + vertices.Length > corners.Length || indexCount + triangles.Length > indices.Length)
+            Flush();
 
-        var buffer = resident.TryGetValue(geometry, out var known)
-            ? known.Buffer
-            : new GpuBuffer<Vertex>(geometry.Vertices, geometry.Indices, changing: false, 3, 3);
-        resident[geometry] = (buffer, frame);
-        Draw(buffer, geometry.Indices.Length, toWorld, tint);
+        Project(vertices, toWorld * ViewProjection);
+        var colour = new Vector4(tint.R, tint.G, tint.B, tint.A);
+
+        // The game's z points away from the camera, so an outward face is seen clockwise, unless it is mirrored.
+        float outwards = toWorld.GetDeterminant() < 0 ? 1 : -1;
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            ref var a = ref projected[triangles[i]];
+            ref var b = ref projected[triangles[i + 1]];
+            ref var c = ref projected[triangles[i + 2]];
+            float area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            if (!(area * outwards > 0) || (a.Beyond & b.Beyond & c.Beyond) != 0)
+                continue;
+
+            Use(ref a, vertices[triangles[i]], toWorld, colour);
+            Use(ref b, vertices[triangles[i + 1]], toWorld, colour);
+            Use(ref c, vertices[triangles[i + 2]], toWorld, colour);
+        }
     }
 
     public void Flush()
@@ -99,48 +79,76 @@ internal sealed unsafe class MeshPainter : IDisposable
         if (indexCount == 0)
             return;
 
-        gathered.Update(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
-        Draw(gathered, indexCount, Matrix4x4.Identity, Color.White);
-        (vertexCount, indexCount) = (0, 0);
+        Rlgl.EnableShader(shader.Id);
+        buffer.Update(corners.AsSpan(0, cornerCount), indices.AsSpan(0, indexCount));
+        buffer.Draw(0, indexCount);
+        DrawCalls++;
+        (cornerCount, indexCount) = (0, 0);
     }
 
     public void Dispose()
     {
-        foreach (var (buffer, _) in resident.Values)
-            buffer.Dispose();
-        gathered.Dispose();
+        buffer.Dispose();
         Raylib.UnloadShader(shader);
     }
 
-    private static bool Mirrors(in Matrix4x4 toWorld) => toWorld.GetDeterminant() < 0;
-
-    private void Gather(Geometry geometry, in Matrix4x4 toWorld)
+    /// <summary>The vertex's colour in the sun, packed, with premultiplied alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint Shade(in Vertex vertex, in Matrix4x4 toWorld, Vector4 tint)
     {
-        if (vertexCount + geometry.Vertices.Length > vertices.Length || indexCount + geometry.Indices.Length > indices.Length)
-            Flush();
+        var bytes = Vector128.CreateScalar(vertex.Color).AsByte();
+        var colour = Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytes)).AsInt32()).AsVector4() * tint;
+        if (vertex.Normal != Vector3.Zero)
+        {
+            var facing = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, toWorld));
+            colour *= Vector4.Lerp(Shadow, Sunlit, 0.5f + Vector3.Dot(facing, Light));
+        }
 
-        var added = indices.AsSpan(indexCount, geometry.Indices.Length);
-        for (int i = 0; i < added.Length; i++)
-            added[i] = (ushort)(geometry.Indices[i] + vertexCount);
-        if (Mirrors(toWorld))
-            added.Reverse();
-        indexCount += added.Length;
-
-        foreach (ref readonly var vertex in geometry.Vertices.AsSpan())
-            vertices[vertexCount++] = new Vertex(Vector3.Transform(vertex.Position, toWorld), Vector3.TransformNormal(vertex.Normal, toWorld), vertex.Color);
+        colour *= new Vector4(new Vector3(colour.W / byte.MaxValue), 1);
+        var whole = Vector128.ConvertToInt32Native(Vector4.MinNative(colour + new Vector4(0.5f), new Vector4(byte.MaxValue)).AsVector128());
+        var halves = Vector128.Narrow(whole, whole);
+        return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
     }
 
-    private void Draw(GpuBuffer<Vertex> buffer, int count, in Matrix4x4 toWorld, Color tint)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Project(Vertex[] vertices, Matrix4x4 toClip)
     {
-        // The game's z points away from the camera and OpenGL's towards it, so outward faces wind the other way there.
-        const int CullFront = 0, CullBack = 1;
-        Rlgl.SetCullFace(Mirrors(toWorld) ? CullBack : CullFront);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            var clip = Vector4.Transform(vertices[i].Position, toClip);
 
-        Rlgl.EnableShader(shader.Id);
-        Rlgl.SetUniformMatrix(toClipSlot, Matrix4x4.Transpose(toWorld * viewProjection));
-        Rlgl.SetUniformMatrix(toWorldSlot, Matrix4x4.Transpose(toWorld));
-        Rlgl.SetUniform(tintSlot, &tint, (int)ShaderUniformDataType.Vec4, 1);
-        buffer.Draw(0, count);
-        DrawCalls++;
+            // What is behind the camera becomes undefined, and so fails the test for facing it.
+            var point = (clip / (clip.W > 0 ? clip.W : float.NaN)).AsVector128();
+            uint beyond = Vector128.GreaterThan(point, Vector128<float>.One).ExtractMostSignificantBits()
+                | Vector128.LessThan(point, -Vector128<float>.One).ExtractMostSignificantBits() << 4;
+            projected[i] = new Projected { X = point[0], Y = point[1], Z = point[2], Beyond = beyond, Corner = Unused };
+        }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Use(ref Projected point, in Vertex vertex, in Matrix4x4 toWorld, Vector4 tint)
+    {
+        if (point.Corner == Unused)
+        {
+            point.Corner = cornerCount++;
+            corners[point.Corner] = new Corner(new Vector3(point.X, point.Y, point.Z), Shade(vertex, toWorld, tint));
+        }
+
+        indices[indexCount++] = (ushort)point.Corner;
+    }
+
+    /// <summary>A vertex on the screen, which runs from -1 to 1.</summary>
+    private struct Projected
+    {
+        public float X, Y, Z;
+
+        /// <summary>One bit for each side of the view that it lies beyond.</summary>
+        public uint Beyond;
+
+        /// <summary>Its place among the corners to draw, once a visible triangle has used it.</summary>
+        public int Corner;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Corner(Vector3 Position, uint Colour);
 }

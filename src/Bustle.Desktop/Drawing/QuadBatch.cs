@@ -36,7 +36,7 @@ internal sealed class QuadBatch : IDisposable
     {
         ushort[] pattern = [0, 1, 2, 0, 2, 3];
         ushort[] indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => (ushort)(i / 6 * 4 + pattern[i % 6]))];
-        buffer = new GpuBuffer<Corner>(corners, indices, changing: true, 4, 2);
+        buffer = new GpuBuffer<Corner>(corners, indices, 4, 2);
     }
 
     public int DrawCalls { get; set; }

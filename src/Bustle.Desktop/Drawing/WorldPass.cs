@@ -18,9 +18,8 @@ internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, Qua
         flat.Clear();
 
         Rlgl.EnableDepthTest();
-        Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        meshes.Begin(viewProjection);
+        meshes.ViewProjection = viewProjection;
         Visit(root, viewProjection, alpha: 1);
         meshes.Flush();
 
@@ -30,7 +29,6 @@ internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, Qua
             meshes.Paint(geometry, node.WorldMatrix, tint);
         meshes.Flush();
 
-        Rlgl.DisableBackfaceCulling();
         PaintFlat(occluded: true);
         batch.Flush();
         Rlgl.EnableDepthMask();

@@ -29,7 +29,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         var preferences = Load(file);
 
         var art = new Artist();
-        art.WarmUp(GameContent.Shared);
+        WarmUp.Begin(art, preferences);
         using var window = GameWindow.Open();
         window.SetIcon(art.Sprites.Rasterise(GameContent.Shared.Sprite("kit/app_icon"), scale: 1));
         using var renderer = new Renderer(art);

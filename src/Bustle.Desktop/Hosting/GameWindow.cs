@@ -110,7 +110,19 @@ public sealed unsafe partial class GameWindow : IDisposable
     public Texture Capture()
     {
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+        // Read directly, some drivers give one sample of each pixel; a copy blends them, as presenting does.
+        const uint ReadFrom = 0x8CA8, DrawTo = 0x8CA9;
+        const int ColourBuffer = 0x4000;
+        var copy = Raylib.LoadRenderTexture(width, height);
+        Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(DrawTo, copy.Id);
+        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBuffer);
+        Rlgl.BindFramebuffer(ReadFrom, copy.Id);
         byte* pixels = Rlgl.ReadScreenPixels(width, height);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(copy);
+
         var texture = new Texture(width, height, new ReadOnlySpan<byte>(pixels, width * height * 4).ToArray());
         Raylib.MemFree(pixels);
         return texture;

@@ -8,8 +8,8 @@ public static class Clock
 
     public static float UnscaledDelta => Stage.Current.Time.UnscaledDelta;
 
-    /// <summary>Game time: scaled seconds since the run began.</summary>
-    public static float Elapsed => (float)Stage.Current.Time.Elapsed;
+    /// <summary>Game time: scaled seconds since the run began. A float would lose whole frames after a few days.</summary>
+    public static double Elapsed => Stage.Current.Time.Elapsed;
 
     public static long Frame => Stage.Current.Time.Frame;
 

@@ -136,7 +136,7 @@ public sealed class Stage : IDisposable
             return;
 
         HasFocus = focus;
-        Broadcast(component => component.OnFocus(focus));
+        Broadcast(focus ? component => component.OnFocus(true) : component => component.OnFocus(false));
     }
 
     private void Broadcast(Action<Component> call)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Bustle.Engine.Scene;
@@ -10,7 +11,8 @@ namespace Bustle.Engine.Scene;
 /// </summary>
 internal sealed class NodeCloner
 {
-    private static readonly Dictionary<Type, Member[]> Members = [];
+    // Templates may be built on any thread, and building one may copy another.
+    private static readonly ConcurrentDictionary<Type, Member[]> Members = [];
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 

@@ -26,7 +26,13 @@ internal static class FrameBench
         {
             if (store > 0)
                 street.Game.ScrollTo(StreetPlan.Place(store));
-            Samples.Take(Frames, () => Samples.Milliseconds(street.Step + draw));
+
+            // Until every letter and product of this view has been drawn once.
+            for (int i = 0; i < Frames; i++)
+            {
+                street.Game.Run(0.5);
+                draw();
+            }
 
             Samples wholeTimes = new(), bareTimes = new();
             for (int i = 0; i < Frames; i++)

@@ -1,4 +1,4 @@
-using Bustle.Content;
+using Bustle.Desktop.Hosting;
 using Bustle.Game.Framework.Startup;
 using Bustle.Game.UI.Hud;
 using Bustle.Game.UI.Managers;
@@ -28,7 +28,7 @@ internal static class WindowBench
     public static void Measure()
     {
         using var screen = new Screen();
-        screen.Art.WarmUp(GameContent.Shared);
+        WarmUp.Begin(screen.Art, Saves.FullStreet());
         using var street = new BusyStreet(screen.Art);
         double Frame() => Samples.Milliseconds(() =>
         {

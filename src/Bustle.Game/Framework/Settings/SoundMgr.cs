@@ -8,7 +8,7 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
     /// <summary>The shortest time between two plays of one sound.</summary>
     private const float playCD = 0.1f;
 
-    private readonly Dictionary<string, float> playRecord = [];
+    private readonly Dictionary<string, double> playRecord = [];
     private AudioSource bgSource = null!;
     private AudioSource soundSource = null!;
 
@@ -17,8 +17,8 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
 
     public void PlaySound(string _name)
     {
-        float now = Clock.Elapsed;
-        if (playRecord.TryGetValue(_name, out float last) && now - last < playCD)
+        double now = Clock.Elapsed;
+        if (playRecord.TryGetValue(_name, out double last) && now - last < playCD)
             return;
 
         playRecord[_name] = now;

@@ -28,7 +28,7 @@ public sealed class FlyRewardProxy : Component
     private Label txtReward = null!;
     private Vector3 repePos = posList[0];
     private int dir = 1;
-    private float startTime;
+    private double startTime;
     private bool isRecycle;
     private Tween? moveTW;
     private Tween? repeTW;

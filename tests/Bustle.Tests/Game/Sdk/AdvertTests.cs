@@ -14,7 +14,7 @@ public sealed class AdvertTests
         using var game = TestGame.Start(Saves.ManagedStreet);
         int paid = 0;
         AdManager.Instance.ShowReward(() => paid++, null);
-        float began = Clock.Elapsed;
+        double began = Clock.Elapsed;
 
         game.Run(4.8);
         Assert.Equal(0, paid);
@@ -94,7 +94,7 @@ public sealed class AdvertTests
     public void FailedLoadsBackOffAndTheWaitStandsStillWithTheGame()
     {
         using var game = TestGame.Start(Saves.EmptyStreet);
-        List<float> loads = [];
+        List<double> loads = [];
         AdsHandler.Instance.OnInterLoadEvent += () => loads.Add(Clock.Elapsed);
         game.Adverts.LoadsFail = true;
 
@@ -102,7 +102,7 @@ public sealed class AdvertTests
         game.Run(20);
 
         // A failure reloads before it adds its back-off, so the back-offs are served in pairs: 1 + 2, 4 + 8, 16 + 32.
-        Assert.Equal([0, 0, 3, 0, 12, 0], loads.Zip(loads.Skip(1), (earlier, later) => (int)MathF.Round(later - earlier)));
+        Assert.Equal([0, 0, 3, 0, 12, 0], loads.Zip(loads.Skip(1), (earlier, later) => (int)Math.Round(later - earlier)));
 
         (game.Adverts.LoadsFail, Clock.Scale) = (false, 0);
         game.Infos.Clear();
