@@ -117,7 +117,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         var copy = Raylib.LoadRenderTexture(width, height);
         Rlgl.DisableScissorTest();
         Rlgl.BindFramebuffer(DrawTo, copy.Id);
-        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBuffer);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBuffer);
         Rlgl.BindFramebuffer(ReadFrom, copy.Id);
         byte* pixels = Rlgl.ReadScreenPixels(width, height);
         Rlgl.DisableFramebuffer();
@@ -143,6 +143,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             Environment.Exit(1);
         }
     }
+
+    // Raylib-cs declares this one without its parameters.
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(
+        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
