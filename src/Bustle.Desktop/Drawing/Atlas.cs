@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
@@ -10,6 +11,10 @@ internal sealed class Atlas(Artist art) : IDisposable
     private const int LargestShared = 900;
     private const int LargestTexture = 4096;
     private const int Margin = 1;
+    private const int PreloadsPerFrame = 4;
+
+    /// <summary>Enough for every window at the default size; a larger window rasterises the rest when it needs them.</summary>
+    private const int PreloadedPixels = 3 * PageSize * PageSize;
 
     /// <summary>Sizes are rounded up to this many steps for each doubling, so that near sizes share one picture.</summary>
     private const float StepsPerDoubling = 3;
@@ -20,6 +25,7 @@ internal sealed class Atlas(Artist art) : IDisposable
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Sprite, int), AtlasRegion> sprites = [];
     private readonly Dictionary<(Rune, bool, bool, int), AtlasRegion> letters = [];
+    private readonly ConcurrentQueue<(Sprite Sprite, int Step, SKBitmap Bitmap)> preloaded = [];
     private AtlasRegion? white;
     private long pixels;
 
@@ -28,13 +34,26 @@ internal sealed class Atlas(Artist art) : IDisposable
 
     public AtlasRegion Sprite(Sprite sprite, float scale)
     {
-        float longest = Math.Max(sprite.Size.X, sprite.Size.Y);
-        int step = StepOf(longest * scale * Oversampling < LargestShared ? scale * Oversampling : scale);
+        int step = StepOf(sprite, scale);
         if (sprites.TryGetValue((sprite, step), out var region))
             return region;
 
-        using var bitmap = art.Sprites.Rasterise(sprite, Math.Min(SizeOf(step), (LargestTexture - 2 * Margin) / longest), Margin);
+        using var bitmap = Rasterise(sprite, step);
         return sprites[(sprite, step)] = Add(bitmap, Margin);
+    }
+
+    /// <summary>Rasterises sprites on the calling thread, which may be any; they join the atlas over the next frames.</summary>
+    public void Preload(IEnumerable<(Sprite Sprite, float Scale)> wanted)
+    {
+        long room = PreloadedPixels;
+        foreach (var (sprite, step) in wanted.Select(use => (use.Sprite, StepOf(use.Sprite, use.Scale))).Distinct())
+        {
+            var bitmap = Rasterise(sprite, step);
+            room -= bitmap.Width * bitmap.Height;
+            preloaded.Enqueue((sprite, step, bitmap));
+            if (room <= 0)
+                return;
+        }
     }
 
     public AtlasRegion Letter(Rune letter, bool heavy, bool outline, float fontPixels)
@@ -52,12 +71,20 @@ internal sealed class Atlas(Artist art) : IDisposable
         }
     }
 
-    /// <summary>Between frames: starts afresh once sizes that are no longer shown have piled up, as they do while the window is resized.</summary>
-    public void Trim(Viewport viewport)
+    /// <summary>Between frames, when writing to a page does not have to wait for the drawing that uses it.</summary>
+    public void Tend(Viewport viewport)
     {
+        // Sizes that are no longer shown pile up, as they do while the window is resized.
         const int PagesKept = 4, ScreensKept = 12;
         if (pixels > PagesKept * PageSize * PageSize + (long)ScreensKept * viewport.Width * viewport.Height)
             Dispose();
+
+        for (int i = 0; i < PreloadsPerFrame && preloaded.TryDequeue(out var ready); i++)
+        {
+            using var bitmap = ready.Bitmap;
+            if (!sprites.ContainsKey((ready.Sprite, ready.Step)))
+                sprites[(ready.Sprite, ready.Step)] = Add(bitmap, Margin);
+        }
     }
 
     public void Dispose()
@@ -72,6 +99,14 @@ internal sealed class Atlas(Artist art) : IDisposable
     private static int StepOf(float size) => (int)MathF.Ceiling(MathF.Log2(Math.Max(size, 0.01f)) * StepsPerDoubling);
 
     private static float SizeOf(int step) => MathF.Pow(2, step / StepsPerDoubling);
+
+    private static float LongestSide(Sprite sprite) => Math.Max(sprite.Size.X, sprite.Size.Y);
+
+    private static int StepOf(Sprite sprite, float scale) =>
+        StepOf(LongestSide(sprite) * scale * Oversampling < LargestShared ? scale * Oversampling : scale);
+
+    private SKBitmap Rasterise(Sprite sprite, int step) =>
+        art.Sprites.Rasterise(sprite, Math.Min(SizeOf(step), (LargestTexture - 2 * Margin) / LongestSide(sprite)), Margin);
 
     private AtlasRegion AddWhite()
     {

@@ -11,6 +11,13 @@ internal sealed class GraphicPainter(Atlas atlas, QuadBatch batch)
 
     public Viewport Viewport { get; set; }
 
+    /// <summary>How large the sprite, or the borders of a sliced one, is drawn in the rectangle.</summary>
+    public static float ScaleOf(Image image, Sprite sprite, Rect rect)
+    {
+        var room = rect.Size / (sprite.IsSliced ? sprite.Border.Total : sprite.Size);
+        return sprite.IsSliced ? Math.Min(image.BorderScale, Math.Min(room.X, room.Y)) : Math.Max(room.X, room.Y);
+    }
+
     public void Paint(Graphic graphic, in Matrix4x4 toClip, Color tint)
     {
         if (graphic.Color.A * tint.A <= 0 || !IsOnScreen(graphic.Node.Frame.Rect, toClip))
@@ -55,17 +62,12 @@ internal sealed class GraphicPainter(Atlas atlas, QuadBatch batch)
             return;
         }
 
+        float scale = ScaleOf(image, sprite, rect);
+        var region = atlas.Sprite(sprite, scale * PixelsPerUnit(toClip));
         if (sprite.IsSliced)
-        {
-            var room = rect.Size / sprite.Border.Total;
-            float scale = Math.Min(image.BorderScale, Math.Min(room.X, room.Y));
-            PaintSliced(sprite, atlas.Sprite(sprite, scale * PixelsPerUnit(toClip)), drawn, scale, colour, toClip);
-            return;
-        }
-
-        var stretch = rect.Size / sprite.Size;
-        var region = atlas.Sprite(sprite, Math.Max(stretch.X, stretch.Y) * PixelsPerUnit(toClip));
-        batch.Add(region.Texture, drawn, region.Uv with { Max = region.Uv.At(filled) }, colour, toClip);
+            PaintSliced(sprite, region, drawn, scale, colour, toClip);
+        else
+            batch.Add(region.Texture, drawn, region.Uv with { Max = region.Uv.At(filled) }, colour, toClip);
     }
 
     private void PaintSliced(Sprite sprite, AtlasRegion region, Rect rect, float scale, uint colour, in Matrix4x4 toClip)

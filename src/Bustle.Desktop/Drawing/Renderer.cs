@@ -27,7 +27,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Stage stage, Viewport viewport)
     {
         batch.DrawCalls = meshes.DrawCalls = 0;
-        atlas.Trim(viewport);
+        atlas.Tend(viewport);
         graphics.Viewport = viewport;
 
         // A clear that no scissor limits is much the cheaper one, and without bars it is the only one needed.
@@ -47,6 +47,12 @@ public sealed class Renderer : IDisposable
             world.Draw(stage.Root, stage.Camera);
         canvases.Draw(stage.Canvases);
     }
+
+    /// <summary>Gets the pictures of images ready before they are first shown. Any thread may call it, with nodes of its own.</summary>
+    public void Preload(IEnumerable<Image> images, Viewport viewport) => atlas.Preload(
+        from image in images
+        where image.Sprite != null && !image.DrawnRect.IsEmpty
+        select (image.Sprite, GraphicPainter.ScaleOf(image, image.Sprite!, image.DrawnRect) * viewport.PixelsPerUnit));
 
     public void Dispose()
     {

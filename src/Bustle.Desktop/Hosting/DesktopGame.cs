@@ -114,6 +114,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         {
             playable = true;
             Log.Info(PlayableMessage);
+            WarmUp.PreloadWindows(renderer, window.Viewport);
         }
 
         var spare = TimeSpan.FromSeconds(1.0 / stage.Device.TargetFrameRate) - Stopwatch.GetElapsedTime(began);

@@ -13,6 +13,7 @@ namespace Bustle.Desktop.Hosting;
 public static class WarmUp
 {
     private const string Scenery = "Prefab/Scenery/";
+    private const string Windows = "ui/Win_";
 
     public static void Begin(Artist art, Preferences save)
     {
@@ -29,6 +30,15 @@ public static class WarmUp
                 art.Sprites.Prepare(content.Sprite(name));
         });
     }
+
+    /// <summary>Once the street is up: rasterises what the windows show, at the sizes that they have on a canvas.</summary>
+    public static void PreloadWindows(Renderer renderer, Viewport viewport) => InBackground(content =>
+    {
+        var canvas = new Node("Canvas") { Frame = { Size = new Vector2(Canvas.Width, Canvas.Height) } };
+        foreach (string path in content.Paths.Where(path => path.StartsWith(Windows, StringComparison.Ordinal)))
+            content.Require<Template>(path).Instantiate(canvas);
+        renderer.Preload(canvas.GetAllInChildren<Image>(includeHidden: true), viewport);
+    });
 
     // A failure is not lost: it is kept with the asset, and thrown again when the game asks for that.
     private static void InBackground(Action<GameContent> work) =>

@@ -14,9 +14,11 @@ internal sealed class Screen : IDisposable
 
     public Renderer Renderer { get; }
 
+    public Viewport Viewport => window.Viewport;
+
     public void Show(Stage stage)
     {
-        Renderer.Draw(stage, window.Viewport);
+        Renderer.Draw(stage, Viewport);
         window.Present();
     }
 

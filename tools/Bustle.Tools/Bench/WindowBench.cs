@@ -36,14 +36,18 @@ internal static class WindowBench
             screen.Show(street.Game.Stage);
         });
 
+        WarmUp.PreloadWindows(screen.Renderer, screen.Viewport);
         Samples.Take(FramesBeforeFirst, Frame);
         List<(string Name, double Longest)> openings = [];
         foreach (var type in WindowTypes())
         {
+            if (street.Game.OpenWindows.Contains(type.Name))
+                Report.Detail($"{type.Name} was open already");
             double first = Samples.Milliseconds(() => Open(type, street.Game)) + Frame();
+            if (!street.Game.OpenWindows.Contains(type.Name))
+                Report.Detail($"{type.Name} found nothing to show");
             openings.Add((type.Name, Math.Max(first, Samples.Take(OpeningFrames, Frame).Max)));
-            WindowMgr.Instance.CloseWindow(type.Name);
-            street.Game.Settle();
+            ReturnToStreet(street.Game);
         }
 
         openings.Sort((a, b) => b.Longest.CompareTo(a.Longest));
@@ -56,6 +60,14 @@ internal static class WindowBench
     private static IEnumerable<Type> WindowTypes() => typeof(BaseWindow).Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(BaseWindow)) && type != typeof(LoadingWindow) && type != typeof(MainWindow))
         .OrderBy(type => type.Name, StringComparer.Ordinal);
+
+    private static void ReturnToStreet(HeadlessGame game)
+    {
+        foreach (string name in game.OpenWindows.Where(name => name != nameof(MainWindow)).ToArray())
+            WindowMgr.Instance.CloseWindow(name);
+        WindowMgr.Instance.OpenWindow<MainWindow>();
+        game.Settle();
+    }
 
     private static void Open(Type type, HeadlessGame game)
     {
