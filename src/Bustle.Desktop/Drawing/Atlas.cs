@@ -25,7 +25,7 @@ internal sealed class Atlas(Artist art) : IDisposable
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Sprite, int), AtlasRegion> sprites = [];
     private readonly Dictionary<(Rune, bool, bool, int), AtlasRegion> letters = [];
-    private readonly ConcurrentQueue<(Sprite Sprite, int Step, SKBitmap Bitmap)> preloaded = [];
+    private readonly BlockingCollection<(Sprite Sprite, int Step, SKBitmap Bitmap)> preloaded = new(PreloadsPerFrame);
     private AtlasRegion? white;
     private long pixels;
 
@@ -42,7 +42,7 @@ internal sealed class Atlas(Artist art) : IDisposable
         return sprites[(sprite, step)] = Add(bitmap, Margin);
     }
 
-    /// <summary>Rasterises sprites on the calling thread, which may be any; they join the atlas over the next frames.</summary>
+    /// <summary>Rasterises sprites on the calling thread, which must not be the drawing one: it waits for frames to take them.</summary>
     public void Preload(IEnumerable<(Sprite Sprite, float Scale)> wanted)
     {
         long room = PreloadedPixels;
@@ -50,7 +50,7 @@ internal sealed class Atlas(Artist art) : IDisposable
         {
             var bitmap = Rasterise(sprite, step);
             room -= bitmap.Width * bitmap.Height;
-            preloaded.Enqueue((sprite, step, bitmap));
+            preloaded.Add((sprite, step, bitmap));
             if (room <= 0)
                 return;
         }
@@ -79,7 +79,7 @@ internal sealed class Atlas(Artist art) : IDisposable
         if (pixels > PagesKept * PageSize * PageSize + (long)ScreensKept * viewport.Width * viewport.Height)
             Dispose();
 
-        for (int i = 0; i < PreloadsPerFrame && preloaded.TryDequeue(out var ready); i++)
+        for (int i = 0; i < PreloadsPerFrame && preloaded.TryTake(out var ready); i++)
         {
             using var bitmap = ready.Bitmap;
             if (!sprites.ContainsKey((ready.Sprite, ready.Step)))

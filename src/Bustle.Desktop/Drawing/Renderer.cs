@@ -48,7 +48,7 @@ public sealed class Renderer : IDisposable
         canvases.Draw(stage.Canvases);
     }
 
-    /// <summary>Gets the pictures of images ready before they are first shown. Any thread may call it, with nodes of its own.</summary>
+    /// <summary>Gets the pictures of images ready before they are first shown. For another thread, with nodes of its own.</summary>
     public void Preload(IEnumerable<Image> images, Viewport viewport) => atlas.Preload(
         from image in images
         where image.Sprite != null && !image.DrawnRect.IsEmpty

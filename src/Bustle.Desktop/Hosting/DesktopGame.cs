@@ -14,7 +14,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
     /// <summary>Logged once the first frame of the street is on screen.</summary>
     public const string PlayableMessage = "The street is up.";
 
-    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(250);
 
     private readonly WindowInput input = new(window, stage);
     private volatile bool quitAsked;

@@ -1,4 +1,5 @@
 using Bustle.Desktop.Hosting;
+using Bustle.Game.Features.Chests;
 using Bustle.Game.Framework.Startup;
 using Bustle.Game.UI.Hud;
 using Bustle.Game.UI.Managers;
@@ -17,6 +18,11 @@ internal static class WindowBench
     /// <summary>Windows that have to be told what to show.</summary>
     private static readonly Dictionary<Type, Action<HeadlessGame>> Openers = new()
     {
+        [typeof(ChestWindow)] = _ =>
+        {
+            ChestMgr.Instance.GetInfo(ChestType.Common)!.ChestCount++;
+            WindowMgr.Instance.OpenWindow<ChestWindow>();
+        },
         [typeof(ManagerWindow)] = _ => ManagerWindow.Instance.SetPost(ManagerPost.Store, 1),
         [typeof(StoreWindow)] = _ =>
         {
@@ -41,8 +47,6 @@ internal static class WindowBench
         List<(string Name, double Longest)> openings = [];
         foreach (var type in WindowTypes())
         {
-            if (street.Game.OpenWindows.Contains(type.Name))
-                Report.Detail($"{type.Name} was open already");
             double first = Samples.Milliseconds(() => Open(type, street.Game)) + Frame();
             if (!street.Game.OpenWindows.Contains(type.Name))
                 Report.Detail($"{type.Name} found nothing to show");

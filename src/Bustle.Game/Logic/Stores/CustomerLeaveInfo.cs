@@ -41,7 +41,7 @@ public sealed class CustomerLeaveInfo
         if (curTime > 0)
         {
             progress = curTime / maxTime;
-            Send.SendMsg(SendType.LeaveCustomerMove, storeInfo.storeID, index, progress);
+            Send.SendMsg(SendType.LeaveCustomerMove, Boxed.Of(storeInfo.storeID), Boxed.Of(index), progress);
         }
 
         return true;
