@@ -1,4 +1,5 @@
 using Bustle.Game.Features.Shop;
+using Bustle.Game.Features.Shop.Shelves;
 using Bustle.Game.UI.Boosts;
 using Bustle.Game.UI.DoubleIncome;
 using Bustle.Game.UI.Hud;

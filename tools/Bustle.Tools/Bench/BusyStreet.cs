@@ -1,6 +1,7 @@
 using Bustle.Desktop.Drawing;
 using Bustle.Desktop.Hosting;
 using Bustle.Game.Features.Orders;
+using Bustle.Game.Features.Orders.Views;
 
 namespace Bustle.Tools.Bench;
 

@@ -2,6 +2,7 @@ using Bustle.Game.Features.Chests;
 using Bustle.Game.Features.Expeditions;
 using Bustle.Game.Features.Orders;
 using Bustle.Game.Features.Shop;
+using Bustle.Game.Features.Shop.Shelves;
 using Bustle.Game.Features.SignIn;
 using Bustle.Game.Features.Vip;
 using Bustle.Game.Sdk.Adverts;

@@ -1,5 +1,6 @@
 using Bustle.Game.Features.Expeditions;
 using Bustle.Game.Features.Orders;
+using Bustle.Game.Features.Orders.Views;
 
 namespace Bustle.Tools.Play;
 

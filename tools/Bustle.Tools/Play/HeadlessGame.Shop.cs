@@ -1,4 +1,5 @@
 using Bustle.Game.Features.Shop;
+using Bustle.Game.Features.Shop.Shelves;
 
 namespace Bustle.Tools.Play;
 

@@ -1,4 +1,5 @@
 using Bustle.Game.Features.Orders;
+using Bustle.Game.Features.Orders.Views;
 using static Bustle.Content.Windows.Orders.OrderParts;
 
 namespace Bustle.Content.Windows.Orders;

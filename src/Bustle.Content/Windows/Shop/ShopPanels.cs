@@ -1,4 +1,6 @@
 using Bustle.Game.Features.Shop;
+using Bustle.Game.Features.Shop.Gifts;
+using Bustle.Game.Features.Shop.Shelves;
 using Bustle.Game.Logic.Boosts;
 using static Bustle.Content.Windows.Shop.ShopTiles;
 

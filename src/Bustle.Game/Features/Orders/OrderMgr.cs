@@ -1,3 +1,5 @@
+using Bustle.Game.Features.Orders.Views;
+
 namespace Bustle.Game.Features.Orders;
 
 /// <summary>Runs the timed orders: the current one with its tasks, time and payout. Others change it only by message.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bustle.Game.Features.Orders.Views;
 
 namespace Bustle.Game.UI.Hud;
 

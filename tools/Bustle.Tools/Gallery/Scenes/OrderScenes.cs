@@ -1,4 +1,5 @@
 using Bustle.Game.Features.Orders;
+using Bustle.Game.Features.Orders.Views;
 
 namespace Bustle.Tools.Gallery.Scenes;
 

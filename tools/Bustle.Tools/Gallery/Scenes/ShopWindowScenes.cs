@@ -1,6 +1,7 @@
 using Bustle.Engine.Controls;
 using Bustle.Game.Features.Chests;
 using Bustle.Game.Features.Shop;
+using Bustle.Game.Features.Shop.Shelves;
 
 namespace Bustle.Tools.Gallery.Scenes;
 

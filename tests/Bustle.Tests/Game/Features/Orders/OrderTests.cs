@@ -1,5 +1,6 @@
 using Bustle.Engine.Input;
 using Bustle.Game.Features.Orders;
+using Bustle.Game.Features.Orders.Views;
 using Bustle.Game.UI.Hud;
 
 namespace Bustle.Tests.Game.Features.Orders;

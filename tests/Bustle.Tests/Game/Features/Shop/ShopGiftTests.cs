@@ -1,4 +1,5 @@
 using Bustle.Game.Features.Shop;
+using Bustle.Game.Features.Shop.Gifts;
 using Bustle.Game.UI.Notices;
 
 namespace Bustle.Tests.Game.Features.Shop;

@@ -1,5 +1,6 @@
 using Bustle.Game.Features.Chests;
 using Bustle.Game.Features.Shop;
+using Bustle.Game.Features.Shop.Shelves;
 using Bustle.Game.Framework.Tools;
 using Bustle.Game.UI.Hud;
 using Bustle.Game.UI.Notices;

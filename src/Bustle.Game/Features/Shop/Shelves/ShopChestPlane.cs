@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>The shop's chests: the target chest of the day above one tile for each plain kind.</summary>
 public sealed class ShopChestPlane : SceneSingleton<ShopChestPlane>

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>The cash packs that the shop sells, by the time whose income they pay.</summary>
 public enum ShopCashType

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>Shows the running order, and makes way for the next window when it completes or expires.</summary>
 public sealed class OrderWindow : BaseWindowWrapper<OrderWindow>

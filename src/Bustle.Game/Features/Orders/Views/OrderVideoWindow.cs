@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>An order window with a close button and a video button, which is green and pulsing while a video is ready.</summary>
 public abstract class OrderVideoWindow<T>(Placement placement, string videoButtonPath) : BaseWindowWrapper<T> where T : BaseWindow

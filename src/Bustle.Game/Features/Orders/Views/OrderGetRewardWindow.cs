@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>Pays a completed order: once through its close button, twice for a video.</summary>
 public sealed class OrderGetRewardWindow() : OrderVideoWindow<OrderGetRewardWindow>(Placement.OrderRewardx3, "Root/btnCollect")

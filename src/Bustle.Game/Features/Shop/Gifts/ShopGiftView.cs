@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Gifts;
 
 /// <summary>The tile of one video gift.</summary>
 public sealed class ShopGiftView

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>The row of one task of the current order, with its progress.</summary>
 public sealed class OrderTaskItemView(Node itemGO)

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>The shop's boosts: two mystery draws, and three offers that change at midnight.</summary>
 public sealed class ShopBoostPlane : SceneSingleton<ShopBoostPlane>

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>The HUD's widget that slides in while there is an order, and shows its progress, its end or its expiry.</summary>
 public sealed class OrderProxy : Component

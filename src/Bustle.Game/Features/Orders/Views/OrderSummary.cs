@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>What the windows of a running and of an expired order both show: the payout to be won, and the tasks.</summary>
 internal sealed class OrderSummary(Node window, string goldPath)

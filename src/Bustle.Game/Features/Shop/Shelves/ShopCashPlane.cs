@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>The shop's cash packs, which go into the backpack to be used later.</summary>
 public sealed class ShopCashPlane : SceneSingleton<ShopCashPlane>

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>The tile of a mystery boost or of one of the day's offers.</summary>
 public sealed class ShopBoostView : ShopTile

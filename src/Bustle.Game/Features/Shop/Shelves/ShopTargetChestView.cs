@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>The wide tile of the chest of the day, which names its skin type and its best cards.</summary>
 public sealed class ShopTargetChestView(Node tile) : ShopChestView(tile)

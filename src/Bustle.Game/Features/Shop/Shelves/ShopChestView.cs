@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>The tile of a chest. Its tip lists the cards whatever the balance; the price is asked on confirming.</summary>
 public class ShopChestView(Node go) : ShopTile(go)

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>Lists the three offers to choose from; a video brings three new ones.</summary>
 public sealed class OrderSelectWindow() : OrderVideoWindow<OrderSelectWindow>(Placement.OrderRefresh, "Root/btnNew")

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Gifts;
 
 /// <summary>Grants the shop's video gifts.</summary>
 public sealed class ShopGiftMgr : Singleton<ShopGiftMgr>
@@ -10,6 +10,14 @@ public sealed class ShopGiftMgr : Singleton<ShopGiftMgr>
 
     public const int minSuperCash = 1;
     public const int maxSuperCash = 15;
+
+    public void Init() { }
+
+    public void InitMsg() { }
+
+    public void Clear() { }
+
+    public void ClearMsg() { }
 
     public BoostInfo? GetBoostInfo() => BoostMgr.Instance.GetInfo(boostID);
 

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>Tells when a countdown that changes every frame reaches another second, so that its text is built only then.</summary>
 internal sealed class SecondWatch

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Gifts;
 
 /// <summary>The gifts that the shop gives for a video. The names go into analytics events.</summary>
 public enum ShopGiftType

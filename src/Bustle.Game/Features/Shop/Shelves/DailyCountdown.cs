@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>Shows the time until a daily offer changes, and has it changed when that runs out.</summary>
 /// <param name="getRefreshTime">Gives the timestamp of the next change.</param>

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Gifts;
 
 /// <summary>The shop's three gifts, each given for any video that is ready.</summary>
 public sealed class ShopGiftPanel : Component

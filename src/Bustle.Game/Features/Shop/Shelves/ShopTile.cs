@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>One thing for sale: a coloured tile with a title, a picture and a price on its button.</summary>
 public abstract class ShopTile

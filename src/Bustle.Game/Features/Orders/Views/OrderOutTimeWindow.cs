@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>Shows an order whose time is up: a video buys another hour, or the order is cancelled.</summary>
 public sealed class OrderOutTimeWindow() : OrderVideoWindow<OrderOutTimeWindow>(Placement.OrderAddTime, "Root/btn/btnAddTime")

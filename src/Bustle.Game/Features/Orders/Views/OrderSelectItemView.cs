@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>One offer in the list, with the button that takes it.</summary>
 public sealed class OrderSelectItemView

@@ -1,4 +1,4 @@
-namespace Bustle.Game.Features.Orders;
+namespace Bustle.Game.Features.Orders.Views;
 
 /// <summary>The tile of one task of an offer, or an empty one.</summary>
 public sealed class OrderTeaskItemView

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Bustle.Game.Features.Shop;
+namespace Bustle.Game.Features.Shop.Shelves;
 
 /// <summary>The tile of a cash pack, with what the pack would pay now.</summary>
 public sealed partial class ShopCashView : ShopTile
