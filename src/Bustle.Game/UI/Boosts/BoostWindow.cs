@@ -19,7 +19,7 @@ public sealed partial class BoostWindow : BaseWindowWrapper<BoostWindow>
         boostTip = Node.Child<BoostTip>("Tip");
         boostTip.InitCtrl();
         boostTip.Node.Active = false;
-        viewList = new(Node.Child("imgBG/Backpack/plane/boost/item"), card => new BoostItemView(card, boostTip, RefreshTimeBoard));
+        viewList = new(Node.Child("imgBG/Backpack/plane/boost/item"), card => new BoostItemView(card, boostTip, OnBoostUsed));
         cashList = new(Node.Child("imgBG/Backpack/plane/cash/item"), card => new CashItemView(card, boostTip));
         finger = Node.Child("imgBG/Finger");
         finger.Active = false;
@@ -60,6 +60,13 @@ public sealed partial class BoostWindow : BaseWindowWrapper<BoostWindow>
     }
 
     private void RefreshCashList() => cashList.Show(IncomeCashMgr.Instance.GetBackpackList(), (view, info) => view.SetData(info));
+
+    private void OnBoostUsed()
+    {
+        // The cards were rebuilt before the tutorial moved on, so the finger would stay on any boost that is left.
+        finger.Active = false;
+        RefreshTimeBoard();
+    }
 
     private void OnCloseClick()
     {

@@ -35,6 +35,20 @@ public sealed class BoostWindowTests
     }
 
     [Fact]
+    public void TheFingerLeavesOnceTheFirstBoostIsUsedThoughMoreAreHeld()
+    {
+        using var game = TestGame.Start(Saves.AtTutorial(TutorialType.UseBoost).WithStores(2).WithBoost(100, 2));
+        game.Tap<MainWindow>("imgButtom/btnBoost");
+        var card = FirstCard(game, "boost");
+        Assert.True(card.Child("Finger").Active);
+
+        game.Tap(card);
+        game.Tap<BoostWindow>("Tip/imgBG/btnClick");
+
+        Assert.Equal((TutorialType.LessorLvUp, false), (game.TutorialStep, card.Child("Finger").Active));
+    }
+
+    [Fact]
     public void ACashPackPaysWhatItsCardShows()
     {
         using var game = TestGame.Start(Saves.ManagedStreet.WithCash(0).WithCashItem(1001));
