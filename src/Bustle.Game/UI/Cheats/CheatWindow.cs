@@ -24,7 +24,7 @@ public sealed class CheatWindow : BaseWindowWrapper<CheatWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, CloseWindow);
+        WhileOpen.On(btnClose, OnCloseClick);
         foreach (var cheat in cheatPlane.GetAllInChildren<CheatButton>(includeHidden: true))
             WhileOpen.OnClick(cheat.Node.Require<Button>(), () => Run(cheat));
     }
@@ -44,4 +44,6 @@ public sealed class CheatWindow : BaseWindowWrapper<CheatWindow>
                 break;
         }
     }
+
+    private void OnCloseClick() => CloseWindow();
 }

@@ -32,8 +32,8 @@ public sealed class RvTimeWindow : BaseWindowWrapper<RvTimeWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, CloseWindow);
-        WhileOpen.OnClick(btnAD, () => offer.Show(SuccessAD, RefreshBtn));
+        WhileOpen.OnClick(btnClose, OnCloseClick);
+        WhileOpen.OnClick(btnAD, OnADClick);
         WhileOpen.On(SendType.RvDoubleTime, objs => ShowTime((long)objs[1], (float)objs[2]));
         WhileOpen.On(SendType.CheckAD, _ => RefreshBtn());
     }
@@ -61,6 +61,12 @@ public sealed class RvTimeWindow : BaseWindowWrapper<RvTimeWindow>
         txtExtra.Text = "x" + rewards.ExtraReward;
         extraProgress.SetProgress((float)rewards.m_CurWatchCount / rewards.GetExtraRewardCount);
     }
+
+    private void OnCloseClick() => CloseWindow();
+
+    private void OnADClick() => offer.Show(SuccessAD, FailAD);
+
+    private void FailAD() => RefreshBtn();
 
     private void SuccessAD()
     {

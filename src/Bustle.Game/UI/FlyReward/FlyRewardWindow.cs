@@ -13,7 +13,7 @@ public sealed class FlyRewardWindow() : ADSelectWindow<FlyRewardWindow>(Placemen
         txtCount.Text = "+" + reward.To3LengthString();
     }
 
-    protected override void OnADClick() => Offer.Watch(SuccessAD, RefreshBtn);
+    protected override void OnADClick() => Offer.Watch(SuccessAD, FailAD);
 
     protected override void OnCollectClick() => CloseWindow();
 
@@ -22,4 +22,6 @@ public sealed class FlyRewardWindow() : ADSelectWindow<FlyRewardWindow>(Placemen
         FlyRewardMgr.Instance.GetReward(reward);
         CloseWindow();
     }
+
+    private void FailAD() => RefreshBtn();
 }

@@ -54,14 +54,14 @@ public sealed partial class MainWindow
         WhileOpen.OnClick(btnShop, OnShopClick);
         WhileOpen.OnClick(btnCash, OnShopClick);
         WhileOpen.OnClick(btnRvTime, OnRvTimeClick);
-        WhileOpen.OnClick(btnList, WindowMgr.Instance.OpenWindow<StoreListWindow>);
+        WhileOpen.OnClick(btnList, OnListClick);
         WhileOpen.OnClick(btnVip.Button, OnVipClick);
         WhileOpen.OnClick(btnMap, OnMapClick);
-        WhileOpen.OnClick(btnBoost, WindowMgr.Instance.OpenWindow<BoostWindow>);
-        WhileOpen.OnClick(btnSign, WindowMgr.Instance.OpenWindow<SignWindow>);
+        WhileOpen.OnClick(btnBoost, OnBoostClick);
+        WhileOpen.OnClick(btnSign, OnSignClick);
         WhileOpen.OnClick(btnOrder, OnOrderClick);
-        WhileOpen.OnClick(btnChest, WindowMgr.Instance.OpenWindow<ChestWindow>);
-        WhileOpen.OnClick(btnFreeChest.Button, WindowMgr.Instance.OpenWindow<FreeChestWindow>);
+        WhileOpen.OnClick(btnChest, OnChestClick);
+        WhileOpen.OnClick(btnFreeChest.Button, OnFreeChestClick);
     }
 
     private void RefreshChest()
@@ -107,6 +107,16 @@ public sealed partial class MainWindow
     }
 
     private static void OnShopClick() => WindowMgr.Instance.OpenWindow<ShopWindow>();
+
+    private static void OnListClick() => WindowMgr.Instance.OpenWindow<StoreListWindow>();
+
+    private static void OnBoostClick() => WindowMgr.Instance.OpenWindow<BoostWindow>();
+
+    private static void OnSignClick() => WindowMgr.Instance.OpenWindow<SignWindow>();
+
+    private static void OnChestClick() => WindowMgr.Instance.OpenWindow<ChestWindow>();
+
+    private static void OnFreeChestClick() => WindowMgr.Instance.OpenWindow<FreeChestWindow>();
 
     private static void OnVipClick() => VipCustomerMgr.Instance.GetInfo(AreaMgr.Instance.m_curAreaID)?.Click();
 

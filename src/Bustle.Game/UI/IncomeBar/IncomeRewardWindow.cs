@@ -30,7 +30,7 @@ public sealed class IncomeRewardWindow() : ADSelectWindow<IncomeRewardWindow>(Pl
 
     protected override void RefreshBtn() => Offer.Refresh(btnAD);
 
-    protected override void OnADClick() => Offer.Watch(() => Collect(ad: true), RefreshBtn);
+    protected override void OnADClick() => Offer.Watch(SuccessAD, FailAD);
 
     protected override void OnCollectClick() => Collect(ad: false);
 
@@ -45,6 +45,10 @@ public sealed class IncomeRewardWindow() : ADSelectWindow<IncomeRewardWindow>(Pl
         txtCount.Text = "+" + txtCoin.Text;
         Util.SetText(txtBtnAD, "Collect x{0}", info.adMul);
     }
+
+    private void SuccessAD() => Collect(ad: true);
+
+    private void FailAD() => RefreshBtn();
 
     private void Collect(bool ad)
     {

@@ -55,11 +55,15 @@ public sealed class SaleManagerTip : SceneSingleton<SaleManagerTip>
 
     private void RefreshBtn() => offer.Refresh(btnFull);
 
-    private void OnFullClick() => offer.Watch(() => Sale(isAD: true), RefreshBtn);
+    private void OnFullClick() => offer.Watch(SuccessAD, FailAD);
 
     private void OnHalfClick() => Sale(isAD: false);
 
     private void OnCloseClick() => Node.Active = false;
+
+    private void SuccessAD() => Sale(isAD: true);
+
+    private void FailAD() => RefreshBtn();
 
     private void Sale(bool isAD)
     {

@@ -43,9 +43,9 @@ public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.On(btnClose, () => Collect(1));
-        WhileOpen.OnClick(btnCollect, () => Collect(1));
-        WhileOpen.OnClick(btnAD, () => offer.Show(SuccessAD, RefreshBtn));
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.OnClick(btnCollect, OnCollectClick);
+        WhileOpen.OnClick(btnAD, OnADClick);
         WhileOpen.On(SendType.CheckAD, _ => RefreshBtn());
     }
 
@@ -67,6 +67,14 @@ public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
     }
 
     private void RefreshBtn() => offer.Refresh(btnAD);
+
+    private void OnCloseClick() => Collect(1);
+
+    private void OnCollectClick() => Collect(1);
+
+    private void OnADClick() => offer.Show(SuccessAD, FailAD);
+
+    private void FailAD() => RefreshBtn();
 
     private void SuccessAD()
     {

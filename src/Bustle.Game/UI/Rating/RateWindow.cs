@@ -24,7 +24,7 @@ public sealed class RateWindow : BaseWindowWrapper<RateWindow>
     protected override void InitMsg()
     {
         WhileOpen.OnClick(btnYes, OnYesClick);
-        WhileOpen.OnClick(btnNo, CloseWindow);
+        WhileOpen.OnClick(btnNo, OnCloseClick);
     }
 
     private void Refresh() => Util.SetText(txtDesc, like ? "Do you want to rate it 5 stars ?" : "Do you like the Game ?");
@@ -41,4 +41,6 @@ public sealed class RateWindow : BaseWindowWrapper<RateWindow>
         like = true;
         Refresh();
     }
+
+    private void OnCloseClick() => CloseWindow();
 }

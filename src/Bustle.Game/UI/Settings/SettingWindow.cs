@@ -14,7 +14,7 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
 
     protected override void OnPreOpen() => RefreshSetting();
 
-    protected override void InitMsg() => WhileOpen.OnClick(btnClose, CloseWindow);
+    protected override void InitMsg() => WhileOpen.OnClick(btnClose, OnCloseClick);
 
     private void InitList(Node template)
     {
@@ -24,4 +24,6 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
     }
 
     private void RefreshSetting() => buttonList.ForEach(row => row.Refresh());
+
+    private void OnCloseClick() => CloseWindow();
 }

@@ -33,17 +33,8 @@ public sealed class StoreListWindow : BaseWindowWrapper<StoreListWindow>
     protected override void OnPreOpen()
     {
         int area = AreaMgr.Instance.m_curAreaID;
-        var line = TransportMgr.Instance.transportDic[area];
-        var lessor = LessorMgr.Instance.lessorDic[area];
-
-        txtBankTotal.Text = line.totalTransport.To3LengthString() + "/s";
-        txtOfficeTotal.Text = lessor.totalGain.To3LengthString() + "/s";
-        txtStoreTotal.Text = StoreMgr.Instance.GetTotalGain(area, skipMgr: false).To3LengthString() + "/s";
-
-        bankManagerView.SetData(line);
-        officeManagerView.SetData(lessor);
-        viewList.Show(StoreMgr.Instance.GetStoreList(area), static (view, store) => view.SetData(store));
-        shownViews = [bankManagerView, officeManagerView, .. viewList.Shown];
+        RefreshTotal(area);
+        RefreshList(area);
         RefreshBtn();
     }
 
@@ -60,6 +51,21 @@ public sealed class StoreListWindow : BaseWindowWrapper<StoreListWindow>
 
         shownViews.ForEach(static view => view.RefreshTime());
         RefreshBtn();
+    }
+
+    private void RefreshTotal(int area)
+    {
+        txtBankTotal.Text = TransportMgr.Instance.transportDic[area].totalTransport.To3LengthString() + "/s";
+        txtOfficeTotal.Text = LessorMgr.Instance.lessorDic[area].totalGain.To3LengthString() + "/s";
+        txtStoreTotal.Text = StoreMgr.Instance.GetTotalGain(area, skipMgr: false).To3LengthString() + "/s";
+    }
+
+    private void RefreshList(int area)
+    {
+        bankManagerView.SetData(TransportMgr.Instance.transportDic[area]);
+        officeManagerView.SetData(LessorMgr.Instance.lessorDic[area]);
+        viewList.Show(StoreMgr.Instance.GetStoreList(area), static (view, store) => view.SetData(store));
+        shownViews = [bankManagerView, officeManagerView, .. viewList.Shown];
     }
 
     private void RefreshBtn()

@@ -41,17 +41,13 @@ public sealed class BigUpgradeWindow() : ADSelectWindow<BigUpgradeWindow>(Placem
 
     protected override void RefreshBtn() => Offer.Refresh(btnAD);
 
-    protected override void OnADClick()
-    {
-        SoundMgr.PlayClick();
-        Offer.Watch(() => Collect(ad: true), RefreshBtn);
-    }
+    protected override void OnADClick() => Offer.Watch(SuccessAD, FailAD);
 
-    protected override void OnCollectClick()
-    {
-        SoundMgr.PlayClick();
-        Collect(ad: false);
-    }
+    protected override void OnCollectClick() => Collect(ad: false);
+
+    private void SuccessAD() => Collect(ad: true);
+
+    private void FailAD() => RefreshBtn();
 
     private void Collect(bool ad)
     {

@@ -31,8 +31,10 @@ public sealed class LessorWindow() : UpgradeWindow<LessorWindow>(SendType.Refres
     {
         lessorInfo = LessorMgr.Instance.lessorDic[AreaMgr.Instance.m_curAreaID];
         base.OnPreOpen();
-        finger.Active = TutorialMgr.Instance.IsAt(TutorialType.LessorLvUp) && lessorInfo.CanLvUp(1);
+        Tutorial();
     }
 
     protected override void OnUpgraded() => finger.Active = false;
+
+    private void Tutorial() => finger.Active = TutorialMgr.Instance.IsAt(TutorialType.LessorLvUp) && lessorInfo.CanLvUp(1);
 }

@@ -26,7 +26,8 @@ public sealed class StoreWindow() : UpgradeWindow<StoreWindow>(SendType.RefreshS
             UpgradeFigure.Count("popup/icn/icn_Q", "Queue", storeInfo.NumberOfCustomer, storeInfo.GetCount(nextLevel)),
         StoreInfoType.Capacity =>
             UpgradeFigure.Coins("popup/icn/icn_CA", "Consuming Ability", storeInfo.Capacity, storeInfo.GetCapacity(nextLevel)),
-        StoreInfoType.Gain => UpgradeFigure.Coins("popup/icn/icn_SS", "Shopping Speed", storeInfo.Gain, storeInfo.GetGain(nextLevel)),
+        StoreInfoType.Gain =>
+            UpgradeFigure.Coins("popup/icn/icn_SS", "Shopping Speed", storeInfo.Gain, storeInfo.GetGain(nextLevel)),
         _ => UpgradeFigure.Speed("popup/icn/icn_WS", "Walking Speed", storeInfo.speed, storeInfo.GetSpeed(nextLevel)),
     });
 

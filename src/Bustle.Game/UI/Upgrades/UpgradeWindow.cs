@@ -82,16 +82,18 @@ public abstract partial class UpgradeWindow<T>(SendType levelChanged) : BaseWind
     private void SelectLevelBtn(LevelBtnType type)
     {
         selectType = type;
-        levelBtnList.ForEach(button => button.Refresh(type));
+        RefreshLevelBtnList();
         Refresh(anim: false);
     }
+
+    private void RefreshLevelBtnList() => levelBtnList.ForEach(button => button.Refresh(selectType));
 
     private void Refresh(bool anim)
     {
         lvUpCount = GetCanLvUpCount();
         RefreshInfo();
         RefreshCost();
-        bonusBar.RefreshCashBonusProgress(Holder, lvUpCount, anim);
+        RefreshCashBonus(anim);
         RefreshFreeUpgradeBtn();
     }
 
@@ -136,6 +138,8 @@ public abstract partial class UpgradeWindow<T>(SendType levelChanged) : BaseWind
         Util.SetText(txtLvUpCount, "LvUp x{0}", lvUpCount);
         Util.SetText(txtUpgrade, Holder.IsMax() ? "Max" : "Upgrade");
     }
+
+    private void RefreshCashBonus(bool anim) => bonusBar.RefreshCashBonusProgress(Holder, lvUpCount, anim);
 
     private void OnUpgradeClick()
     {

@@ -57,7 +57,7 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, CloseWindow);
+        WhileOpen.OnClick(btnClose, OnCloseClick);
         WhileOpen.OnClick(btnRespawn, OnRespawnClick);
         WhileOpen.On(SendType.AreaRespawn, _ => Refresh());
 
@@ -122,4 +122,6 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
         MapWindow.ReturnToHud();
         areaInfo.Respawn();
     }
+
+    private void OnCloseClick() => CloseWindow();
 }
