@@ -5,8 +5,8 @@ using System.Runtime.Intrinsics;
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>
-/// Draws sunlit geometry. It is projected, sifted and lit here, and the whole street goes out in a call or two: half of
-/// its triangles face away or lie off screen, and a software renderer takes longer to find that out.
+/// Draws sunlit geometry. It is projected, sifted and lit here, and goes out in even batches: half of a street's
+/// triangles face away or lie off screen, and a software renderer takes longer to find that out.
 /// </summary>
 internal sealed class MeshPainter : IDisposable
 {
@@ -25,7 +25,8 @@ internal sealed class MeshPainter : IDisposable
         void main() { pixel = shade; }
         """;
 
-    private const int Unused = -1;
+    /// <summary>Few enough triangles for the driver to draw one batch while the next is being made.</summary>
+    private const int BatchIndices = 2000 * 3;
 
     private static readonly Vector4 Shadow = new(0.52f, 0.56f, 0.74f, 1);
     private static readonly Vector4 Sunlit = new(1.03f, 1.025f, 1, 1);
@@ -35,9 +36,10 @@ internal sealed class MeshPainter : IDisposable
 
     private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly Projected[] projected = new Projected[Geometry.MaxVertices];
-    private readonly Corner[] corners = new Corner[Geometry.MaxVertices];
-    private readonly ushort[] indices = new ushort[Geometry.MaxVertices * 3];
+    private readonly Corner[] corners = new Corner[BatchIndices];
+    private readonly ushort[] indices = new ushort[BatchIndices];
     private readonly GpuBuffer<Corner> buffer;
+    private int batch;
     private int cornerCount;
     private int indexCount;
 
@@ -51,9 +53,6 @@ internal sealed class MeshPainter : IDisposable
     public void Paint(Geometry geometry, in Matrix4x4 toWorld, Color tint)
     {
         var (vertices, triangles) = (geometry.Vertices, geometry.Indices);
-        if (cornerCount + vertices.Length > corners.Length || indexCount + triangles.Length > indices.Length)
-            Flush();
-
         Project(vertices, toWorld * ViewProjection);
         var colour = new Vector4(tint.R, tint.G, tint.B, tint.A);
 
@@ -68,6 +67,8 @@ internal sealed class MeshPainter : IDisposable
             if (!(area * outwards > 0) || (a.Beyond & b.Beyond & c.Beyond) != 0)
                 continue;
 
+            if (indexCount == BatchIndices)
+                Flush();
             Use(ref a, vertices[triangles[i]], toWorld, colour);
             Use(ref b, vertices[triangles[i + 1]], toWorld, colour);
             Use(ref c, vertices[triangles[i + 2]], toWorld, colour);
@@ -82,8 +83,10 @@ internal sealed class MeshPainter : IDisposable
         Rlgl.EnableShader(shader.Id);
         buffer.Update(corners.AsSpan(0, cornerCount), indices.AsSpan(0, indexCount));
         buffer.Draw(0, indexCount);
+        Driver.BeginWork();
         DrawCalls++;
         (cornerCount, indexCount) = (0, 0);
+        batch++;
     }
 
     public void Dispose()
@@ -121,16 +124,16 @@ internal sealed class MeshPainter : IDisposable
             var point = (clip / (clip.W > 0 ? clip.W : float.NaN)).AsVector128();
             uint beyond = Vector128.GreaterThan(point, Vector128<float>.One).ExtractMostSignificantBits()
                 | Vector128.LessThan(point, -Vector128<float>.One).ExtractMostSignificantBits() << 4;
-            projected[i] = new Projected { X = point[0], Y = point[1], Z = point[2], Beyond = beyond, Corner = Unused };
+            projected[i] = new Projected { X = point[0], Y = point[1], Z = point[2], Beyond = beyond, Batch = batch - 1 };
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Use(ref Projected point, in Vertex vertex, in Matrix4x4 toWorld, Vector4 tint)
     {
-        if (point.Corner == Unused)
+        if (point.Batch != batch)
         {
-            point.Corner = cornerCount++;
+            (point.Batch, point.Corner) = (batch, cornerCount++);
             corners[point.Corner] = new Corner(new Vector3(point.X, point.Y, point.Z), Shade(vertex, toWorld, tint));
         }
 
@@ -145,8 +148,8 @@ internal sealed class MeshPainter : IDisposable
         /// <summary>One bit for each side of the view that it lies beyond.</summary>
         public uint Beyond;
 
-        /// <summary>Its place among the corners to draw, once a visible triangle has used it.</summary>
-        public int Corner;
+        /// <summary>The last batch in which a visible triangle used it, and its place among that batch's corners.</summary>
+        public int Batch, Corner;
     }
 
     [StructLayout(LayoutKind.Sequential)]

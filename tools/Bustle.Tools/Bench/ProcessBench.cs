@@ -8,7 +8,8 @@ internal static class ProcessBench
     private const int Starts = 7;
 
     private static readonly TimeSpan Playing = TimeSpan.FromSeconds(15);
-    private static readonly TimeSpan Resting = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Resting = TimeSpan.FromSeconds(20);
 
     public static void MeasureStart()
     {
@@ -34,7 +35,7 @@ internal static class ProcessBench
         Report.Row("memory", $"{megabytes} MB resident at the peak", "350 MB", megabytes < 350);
 
         game.Minimise();
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Thread.Sleep(Settling);
         var before = game.Process.TotalProcessorTime;
         Thread.Sleep(Resting);
         double percent = (game.Process.TotalProcessorTime - before) / Resting * 100;

@@ -44,6 +44,7 @@ internal static class WindowBench
 
         WarmUp.PreloadWindows(screen.Renderer, screen.Viewport);
         Samples.Take(FramesBeforeFirst, Frame);
+        double without = Samples.Take(OpeningFrames + 1, Frame).Max;
         List<(string Name, double Longest)> openings = [];
         foreach (var type in WindowTypes())
         {
@@ -58,6 +59,7 @@ internal static class WindowBench
         int over = openings.Count(opening => opening.Longest >= 50);
         Report.Row("first opening of a window", $"at most {openings[0].Longest:F0} ms; {over} of {openings.Count} over", "50 ms", over == 0);
         Report.Detail(string.Join(", ", openings.Select(opening => $"{opening.Name} {opening.Longest:F0}")));
+        Report.Detail($"the longest of as many frames with no window opening: {without:F0} ms");
     }
 
     // The loading window and the HUD are part of the start.
