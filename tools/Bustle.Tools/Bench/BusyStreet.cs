@@ -1,5 +1,6 @@
 using Bustle.Desktop.Drawing;
 using Bustle.Desktop.Hosting;
+using Bustle.Game.Features.Chests;
 using Bustle.Game.Features.Orders;
 using Bustle.Game.Features.Orders.Views;
 
@@ -8,7 +9,7 @@ namespace Bustle.Tools.Bench;
 /// <summary>Thirty managed stores with the longest queues, every boost and an order running, saving and logging to a real folder.</summary>
 internal sealed class BusyStreet : IDisposable
 {
-    /// <summary>Queues grow no longer after this level.</summary>
+    /// <summary>Well past the level at which queues stop growing.</summary>
     private const int Level = 400;
 
     private readonly DataFolder folder = DataFolder.Open(Directory.CreateTempSubdirectory("bustle-bench").FullName);
@@ -16,7 +17,7 @@ internal sealed class BusyStreet : IDisposable
 
     public BusyStreet(Artist? art = null, DateTime? start = null)
     {
-        Game = new HeadlessGame(Saves.FullStreet(level: Level), new PlayOptions
+        Game = new HeadlessGame(Saves.FullStreet(level: Level).WithChest(ChestType.Common), new PlayOptions
         {
             Start = start ?? PlayOptions.DefaultStart,
             Equip = setup => (art?.Equip(setup) ?? setup) with { DataFolder = folder.FullPath },

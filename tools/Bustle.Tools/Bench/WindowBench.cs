@@ -1,5 +1,4 @@
 using Bustle.Desktop.Hosting;
-using Bustle.Game.Features.Chests;
 using Bustle.Game.Framework.Startup;
 using Bustle.Game.UI.Hud;
 using Bustle.Game.UI.Managers;
@@ -16,15 +15,10 @@ internal static class WindowBench
     private const int FramesBeforeFirst = 180;
 
     /// <summary>Windows that have to be told what to show.</summary>
-    private static readonly Dictionary<Type, Action<HeadlessGame>> Openers = new()
+    private static readonly Dictionary<Type, Action> Openers = new()
     {
-        [typeof(ChestWindow)] = _ =>
-        {
-            ChestMgr.Instance.GetInfo(ChestType.Common)!.ChestCount++;
-            WindowMgr.Instance.OpenWindow<ChestWindow>();
-        },
-        [typeof(ManagerWindow)] = _ => ManagerWindow.Instance.SetPost(ManagerPost.Store, 1),
-        [typeof(StoreWindow)] = _ =>
+        [typeof(ManagerWindow)] = () => ManagerWindow.Instance.SetPost(ManagerPost.Store, 1),
+        [typeof(StoreWindow)] = () =>
         {
             StoreWindow.Instance.storeID = 1;
             WindowMgr.Instance.OpenWindow<StoreWindow>();
@@ -48,7 +42,7 @@ internal static class WindowBench
         List<(string Name, double Longest)> openings = [];
         foreach (var type in WindowTypes())
         {
-            double first = Samples.Milliseconds(() => Open(type, street.Game)) + Frame();
+            double first = Samples.Milliseconds(() => Open(type)) + Frame();
             if (!street.Game.OpenWindows.Contains(type.Name))
                 Report.Detail($"{type.Name} found nothing to show");
             openings.Add((type.Name, Math.Max(first, Samples.Take(OpeningFrames, Frame).Max)));
@@ -75,10 +69,10 @@ internal static class WindowBench
         game.Settle();
     }
 
-    private static void Open(Type type, HeadlessGame game)
+    private static void Open(Type type)
     {
         if (Openers.TryGetValue(type, out var open))
-            open(game);
+            open();
         else
             typeof(WindowMgr).GetMethod(nameof(WindowMgr.OpenWindow))!.MakeGenericMethod(type).Invoke(WindowMgr.Instance, null);
     }
