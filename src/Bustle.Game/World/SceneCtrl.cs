@@ -1,6 +1,8 @@
 namespace Bustle.Game.World;
 
-/// <summary>The one controller of a part of the street: it finds its nodes, and then follows messages until it is destroyed.</summary>
+/// <summary>
+/// The one controller of a part of the street: it finds its nodes, and then follows messages until it is destroyed.
+/// </summary>
 public abstract class SceneCtrl<T> : SceneSingleton<T> where T : Component, new()
 {
     protected static int CurAreaID => AreaMgr.Instance.m_curAreaID;

@@ -40,10 +40,6 @@ public sealed class CameraProxy : SceneSingleton<CameraProxy>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
-        if (IsDestroyed)
-            return;
-
         m_camera = Node.Require<Camera>();
         (m_camera.FieldOfView, minPosZ) = ScreenShapes.Current switch
         {

@@ -1,6 +1,8 @@
 namespace Bustle.Game.World.Carriers;
 
-/// <summary>What the lessor's and the transporter's vehicles both show: the load, the loading bar, the tap hint and flying coins.</summary>
+/// <summary>
+/// What the lessor's and the transporter's vehicles both show: the load, the loading bar, the tap hint and flying coins.
+/// </summary>
 public sealed class CarrierView
 {
     private const float perSpawnTime = 0.1f;

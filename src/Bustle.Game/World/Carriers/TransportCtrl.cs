@@ -43,7 +43,7 @@ public sealed class TransportCtrl : SceneCtrl<TransportCtrl>
     protected override void InitMsg()
     {
         Messages.On(SendType.TransporterMove, TransporterMove);
-        Messages.On(SendType.FinalCoinChange, FinalCoinChange);
+        Messages.On(SendType.FinalCoinChange, FinalNumChange);
         Messages.On(SendType.ResetTransport, Restart);
         Messages.On(SendType.AreaChange, Restart);
         Messages.On(SendType.AssignedTransportMgr, _ => SetTransportMgr());
@@ -145,7 +145,7 @@ public sealed class TransportCtrl : SceneCtrl<TransportCtrl>
         (TransporterState)objs[1], (float)objs[2], (float)objs[3], (BigNumber)objs[4], (bool)objs[6]);
 
     // While the transporter loads, it shows the stock draining, and the lessor's unloading must not fight it for the text.
-    private void FinalCoinChange(object[] objs)
+    private void FinalNumChange(object[] objs)
     {
         if ((bool)objs[2] || !inLoading)
             Stock.Show((BigNumber)objs[0], (BigNumber)objs[1]);

@@ -14,12 +14,13 @@ public sealed class ShopView
         openingAnim = model.Require<Animator>();
         m_anim = parts.Require<Animator>();
         animDoor = parts.Child<Animator>("shop/door");
-        prize = model.Child("prize");
-        txtPrice = prize.Child<Label>("tx");
+        txtPrice = model.Child<Label>("prize/tx");
         Sign = new LevelSign(parts);
         Post = new PostView(parts, ManagerPost.Store, storeID);
         Stock = new CoinStock(
-            parts.Child<Label>("box/srCoin/txtCoin"), parts.Child<CoinProgressProxy>("box/progress"), static num => num.ToRoundString());
+            parts.Child<Label>("box/srCoin/txtCoin"),
+            parts.Child<CoinProgressProxy>("box/progress"),
+            static num => num.ToRoundString());
 
         openingAnim.Stop();
         m_anim.Stop();
@@ -40,9 +41,7 @@ public sealed class ShopView
 
     public Animator animDoor { get; }
 
-    /// <summary>The tag with what one customer pays.</summary>
-    public Node prize { get; }
-
+    /// <summary>What one customer pays.</summary>
     public Label txtPrice { get; }
 
     public LevelSign Sign { get; }

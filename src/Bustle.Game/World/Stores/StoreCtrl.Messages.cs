@@ -17,7 +17,7 @@ public sealed partial class StoreCtrl
         OnStore(SendType.RemoveCustomer, static (view, objs) => view.RemoveCustomer((int)objs[1]));
         Messages.On(SendType.ResetStore, ResetStore);
         Messages.On(SendType.TimeLock, objs => timeLockProxy.TimeLock((int)objs[1], (float)objs[2], (int)objs[3], (float)objs[4]));
-        OnStore(SendType.TimeUnlcok, TimeUnlcok);
+        OnStore(SendType.TimeUnlcok, TimeUnlock);
         Messages.On(SendType.AreaChange, AreaChange);
         OnStore(SendType.StoreRay, static (view, _) => view.GetRay());
         OnStore(SendType.AssignedStoreMgr, static (view, _) => view.SetStoreMgr());
@@ -67,7 +67,7 @@ public sealed partial class StoreCtrl
         ClearArea();
     }
 
-    private void TimeUnlcok(StoreProxy view, object[] objs)
+    private void TimeUnlock(StoreProxy view, object[] objs)
     {
         view.SetData();
         RefreshTimeLock();

@@ -2,7 +2,9 @@ using Bustle.Game.World.Cameras;
 
 namespace Bustle.Game.World.Stores;
 
-/// <summary>Shows one store of the current area: a building site, and once that is bought the shop. This file: the building.</summary>
+/// <summary>
+/// Shows one store of the current area: a building site, and once that is bought the shop. This file: the building.
+/// </summary>
 public sealed partial class StoreProxy
 {
     private const int StoresPerSiteDesign = 5;
@@ -89,13 +91,7 @@ public sealed partial class StoreProxy
 
     public void StoreCoinChange(BigNumber num, BigNumber total) => RefreshStoreModel(num, total);
 
-    public void SetStoreMgr()
-    {
-        Shop.Post.SetMgr(storeInfo);
-
-        // The price matters while customers are served by hand; once they stream in and out, the shop front is busy enough.
-        Shop.prize.Active = !storeInfo.HasManager;
-    }
+    public void SetStoreMgr() => Shop.Post.SetMgr(storeInfo);
 
     public void ShowManagerEffect(bool show) => Shop.Post.ShowManagerEffect(show);
 
@@ -136,6 +132,7 @@ public sealed partial class StoreProxy
         Shop.openingAnim.Stop();
         lockModel.Active = inAnim = false;
         RecliamAll();
+        removeCount = leaveCount = 0;
         OpenDoor(false, 0);
         Shop.Post.Release();
     }

@@ -88,8 +88,6 @@ public sealed class TimeLockProxy : Component
         txtADTime.Node.Active = !imgAD.Active;
         imgReady.Active = txtBtnDesc.Node.Active = state == TimeLockState.Complete;
         ToolMgr.SetSprite(imgCoin, counting ? "common/icn_supercash" : "common/icn_currency");
-        if (counting)
-            txtReduceCost.ShowPrice(new BigNumber(info.GetSuperCashCost()).ToRoundString(), info.CanCashReduce());
         RefreshBtn();
     }
 
@@ -98,7 +96,15 @@ public sealed class TimeLockProxy : Component
         // The shares stand for whole seconds; cutting off their rounding errors would make the clocks stutter.
         txtTime.Text = ClockText.Hours(Math.Round((1.0 - progress) * buildTime));
         txtADTime.Text = ClockText.Hours(Math.Round((1.0 - adCoolDownProgress) * adCoolDownTime));
+        SetProgress(progress);
+    }
+
+    /// <summary>The bar, and the price of skipping what is left of it.</summary>
+    private void SetProgress(float progress)
+    {
         imgFill.Fill = progress;
+        if (buildTimeInfo is { timeLockState: TimeLockState.CountTime } info)
+            txtReduceCost.ShowPrice(new BigNumber(info.GetSuperCashCost()).ToRoundString(), info.CanCashReduce());
     }
 
     // The button stays tappable while it is grey, to say why nothing happens.
@@ -121,7 +127,7 @@ public sealed class TimeLockProxy : Component
     {
         BtnAnim(btnAD, PressSeconds, PressScale);
         if (buildTimeInfo is { } info && info.CanWatchRv())
-            offer.Watch(() => SuccessAD(info), cancel: RefreshTimeLock);
+            offer.Watch(() => SuccessAD(info), FailAD);
         else
             MiniTipWindow.Instance.ShowTip("AD Not Ready");
     }
@@ -131,6 +137,8 @@ public sealed class TimeLockProxy : Component
         info.RvReduce();
         RefreshTimeLock();
     }
+
+    private void FailAD() => RefreshTimeLock();
 
     private void OnCashClick()
     {
