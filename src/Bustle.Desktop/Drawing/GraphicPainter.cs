@@ -109,7 +109,7 @@ internal sealed class GraphicPainter(Atlas atlas, QuadBatch batch)
         float pixels = size * PixelsPerUnit(toClip);
         var firstPen = new Vector2(
             rect.Min.X + spare.X * (int)label.Align / 2,
-            rect.Max.Y - spare.Y * (int)label.VerticalAlign / 2 - size * (TextLayout.LineHeight / 2 + HalfCapital));
+            rect.Max.Y - spare.Y / 2 - size * (TextLayout.LineHeight / 2 + HalfCapital));
 
         for (int i = 0; i < layout.Glyphs.Count; i++)
         {

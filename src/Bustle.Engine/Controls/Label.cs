@@ -15,8 +15,6 @@ public class Label : Graphic
 
     public Align Align { get; set; } = Align.Centre;
 
-    public Align VerticalAlign { get; set; } = Align.Centre;
-
     /// <summary>Clear for none. Dark letters are drawn without it, so code may recolour a text freely.</summary>
     public Color Outline { get; set; }
 

@@ -1,6 +1,8 @@
 namespace Bustle.Engine.Controls;
 
-/// <summary>Lets a longer content node be dragged, flung and wheeled through its rectangle. Pair it with a <see cref="Clipper"/>.</summary>
+/// <summary>
+/// Lets a longer content node be dragged, flung and wheeled through its rectangle. Pair it with a <see cref="Clipper"/>.
+/// </summary>
 public class ScrollView : Control
 {
     private const float UnitsPerNotch = 110;

@@ -97,7 +97,8 @@ public sealed class TextLayout
             return true;
         }
 
-        if (!rest.StartsWith(OpenTag) || rest.IndexOf('>') is not (> 0 and var end) || !Color.TryParse(rest[OpenTag.Length..end], out var parsed))
+        if (!rest.StartsWith(OpenTag) || rest.IndexOf('>') is not (> 0 and var end)
+            || !Color.TryParse(rest[OpenTag.Length..end], out var parsed))
             return false;
 
         color = parsed;

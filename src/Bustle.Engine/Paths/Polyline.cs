@@ -29,7 +29,8 @@ public sealed class Polyline
         return new Polyline([.. points]);
     }
 
-    public static Polyline CatmullRom(IReadOnlyList<Vector3> anchors, int subdivisions) => Bezier(SmoothControls(anchors), subdivisions);
+    public static Polyline CatmullRom(IReadOnlyList<Vector3> anchors, int subdivisions) =>
+        Bezier(SmoothControls(anchors), subdivisions);
 
     public static Vector3 BezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)
     {
@@ -37,7 +38,9 @@ public sealed class Polyline
         return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
     }
 
-    /// <summary>Bezier control points of a smooth curve through the anchors; handles shrink with their piece, so it never loops.</summary>
+    /// <summary>
+    /// Bezier control points of a smooth curve through the anchors; handles shrink with their piece, so it never loops.
+    /// </summary>
     public static Vector3[] SmoothControls(IReadOnlyList<Vector3> anchors)
     {
         List<Vector3> controls = [anchors[0]];

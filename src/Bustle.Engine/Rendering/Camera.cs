@@ -6,13 +6,10 @@ namespace Bustle.Engine.Rendering;
 public sealed class Camera : Component
 {
     private const float Aspect = Device.ScreenWidth / (float)Device.ScreenHeight;
+    private const float Near = 40, Far = 300;
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 16;
-
-    public float Near { get; set; } = 40;
-
-    public float Far { get; set; } = 300;
 
     public Color Background { get; set; } = Color.Black;
 

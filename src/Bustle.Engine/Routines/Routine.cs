@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Bustle.Engine.Routines;
 
-/// <summary>A running task. It yields null to wait a frame, a <see cref="Wait"/> for seconds, or another routine for its end.</summary>
+/// <summary>
+/// A running task. It yields null to wait a frame, a <see cref="Wait"/> for seconds, or another routine for its end.
+/// </summary>
 public sealed class Routine
 {
     private readonly int timesHidden;

@@ -145,7 +145,9 @@ public sealed partial class Node(string name)
         return component;
     }
 
-    /// <summary>Copies the subtree under <paramref name="parent"/>, or to the top of the scene. See <see cref="NodeCloner"/>.</summary>
+    /// <summary>
+    /// Copies the subtree under <paramref name="parent"/>, or to the top of the scene. See <see cref="NodeCloner"/>.
+    /// </summary>
     public Node Clone(Node? parent = null)
     {
         var copy = NodeCloner.Clone(this);

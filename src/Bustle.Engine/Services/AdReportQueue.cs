@@ -6,7 +6,8 @@ internal sealed class AdReportQueue
     private readonly Dictionary<AdEvent, Action<AdReport>> handlers = [];
     private readonly Queue<AdReport> waiting = [];
 
-    public void Subscribe(AdEvent adEvent, Action<AdReport> handler) => handlers[adEvent] = handlers.GetValueOrDefault(adEvent) + handler;
+    public void Subscribe(AdEvent adEvent, Action<AdReport> handler) =>
+        handlers[adEvent] = handlers.GetValueOrDefault(adEvent) + handler;
 
     public void Post(AdReport report) => waiting.Enqueue(report);
 

@@ -24,19 +24,22 @@ public static class PreferenceJson
     {
         using var document = JsonDocument.Parse(stream);
         var root = document.RootElement;
-        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("version", out var version) || version.GetRawText() != $"{Version}")
+        if (root.ValueKind != JsonValueKind.Object
+            || !root.TryGetProperty("version", out var version) || version.GetRawText() != $"{Version}")
             throw new JsonException($"This is not a save file of version {Version}.");
 
         var preferences = new Preferences();
         ReadSection(root, "ints", skipped, (key, value) => preferences.SetInt(key, value.GetInt32()));
         ReadSection(root, "floats", skipped, (key, value) => preferences.SetFloat(key, Finite(value.GetSingle())));
-        ReadSection(root, "strings", skipped, (key, value) => preferences.SetString(key, value.GetString() ?? throw new FormatException()));
+        ReadSection(root, "strings", skipped,
+            (key, value) => preferences.SetString(key, value.GetString() ?? throw new FormatException()));
         return preferences;
     }
 
     private static float Finite(float value) => float.IsFinite(value) ? value : throw new FormatException();
 
-    private static void WriteSection<T>(Utf8JsonWriter json, string name, IReadOnlyDictionary<string, T> values, Action<string, T> write)
+    private static void WriteSection<T>(
+        Utf8JsonWriter json, string name, IReadOnlyDictionary<string, T> values, Action<string, T> write)
     {
         json.WriteStartObject(name);
         foreach (var (key, value) in values)

@@ -1,6 +1,8 @@
 namespace Bustle.Engine.Storage;
 
-/// <summary>The key/value store that holds all progress. A write is seen at once; <see cref="PreferenceSaver"/> takes it to disk.</summary>
+/// <summary>
+/// The key/value store that holds all progress. A write is seen at once; <see cref="PreferenceSaver"/> takes it to disk.
+/// </summary>
 public sealed class Preferences
 {
     private readonly Dictionary<string, int> ints = [];

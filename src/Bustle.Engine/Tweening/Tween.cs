@@ -10,7 +10,8 @@ public sealed class Tween
     private Action? completed;
     private float elapsed;
 
-    private Tween(Node target, float duration, Action<float> apply) => (Target, this.duration, this.apply) = (target, duration, apply);
+    private Tween(Node target, float duration, Action<float> apply) =>
+        (Target, this.duration, this.apply) = (target, duration, apply);
 
     public bool IsRunning { get; private set; } = true;
 

@@ -25,7 +25,8 @@ public static class Tweens
         Between(node, node.LocalPosition.Y, to, seconds, y => node.LocalPosition = node.LocalPosition with { Y = y });
 
     public static Tween TweenAnchoredX(this Node node, float to, float seconds) => Between(
-        node, node.Frame.AnchoredPosition.X, to, seconds, x => node.Frame.AnchoredPosition = node.Frame.AnchoredPosition with { X = x });
+        node, node.Frame.AnchoredPosition.X, to, seconds,
+        x => node.Frame.AnchoredPosition = node.Frame.AnchoredPosition with { X = x });
 
     public static Tween TweenEuler(this Node node, Vector3 to, float seconds)
     {

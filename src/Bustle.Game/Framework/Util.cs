@@ -5,7 +5,8 @@ namespace Bustle.Game.Framework;
 /// <summary>Small operations on nodes and controls.</summary>
 public static partial class Util
 {
-    /// <summary>Null when the child or its component is missing. For a child that must exist, <see cref="Node.Child{T}"/> says which is not there.</summary>
+    /// <summary>Null when the child or its component is missing.</summary>
+    /// <remarks>For a child that must exist, <see cref="Node.Child{T}"/> says which is not there.</remarks>
     public static T? GetChildControl<T>(Node obj, string path) where T : class => obj.Find(path)?.Get<T>();
 
     public static T AddMissingComponent<T>(Node go) where T : Component, new() => go.Get<T>() ?? go.Add<T>();
@@ -26,9 +27,11 @@ public static partial class Util
 
     public static void SetText(Label? text, float value) => text?.Text = value.ToString(CultureInfo.CurrentCulture);
 
-    public static void SetText(Label? text, DateTime date) => text?.Text = string.Format("{0}-{1}-{2}", date.Year, date.Month, date.Day);
+    public static void SetText(Label? text, DateTime date) =>
+        text?.Text = string.Format("{0}-{1}-{2}", date.Year, date.Month, date.Day);
 
-    public static void AddListener(TouchArea trigger, TouchEventType type, Action<PointerEvent> action) => trigger.AddListener(type, action);
+    public static void AddListener(TouchArea trigger, TouchEventType type, Action<PointerEvent> action) =>
+        trigger.AddListener(type, action);
 
     public static void RemoveListener(TouchArea trigger, TouchEventType type, Action<PointerEvent> action) =>
         trigger.RemoveListener(type, action);

@@ -5,7 +5,8 @@ public sealed partial class LocalAssetMgr
 {
     public string EditorFilePath { get; set; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets") + "/Editor";
 
-    private static IImageCodec Codec => Stage.Current.Setup.Images ?? throw new NotSupportedException("This host has no image codec.");
+    private static IImageCodec Codec =>
+        Stage.Current.Setup.Images ?? throw new NotSupportedException("This host has no image codec.");
 
     // Only where the backslash separates folders: elsewhere it would become part of a name.
     public void Init() => EditorFilePath = EditorFilePath.Replace('/', Path.DirectorySeparatorChar);
@@ -37,7 +38,8 @@ public sealed partial class LocalAssetMgr
     private static List<FileSystemInfo> Entries(string path, SearchOption option, params string[] patterns)
     {
         List<FileSystemInfo> entries = [];
-        Attempt(() => entries.AddRange(patterns.SelectMany(pattern => Directory.CreateDirectory(path).GetFileSystemInfos(pattern, option))));
+        Attempt(() => entries.AddRange(patterns.SelectMany(
+            pattern => Directory.CreateDirectory(path).GetFileSystemInfos(pattern, option))));
         return entries;
     }
 

@@ -44,7 +44,8 @@ public sealed class ObjectPool : SceneSingleton<ObjectPool>
         Cached(spriteDic, (Pack: pack, Name: name), static key => LocalAssetMgr.Instance.Load_UISprite(key.Pack, key.Name));
 
     // A failed load is cached as well, so that it is logged only once.
-    private static TValue Cached<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TKey, TValue> load) where TKey : notnull =>
+    private static TValue Cached<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TKey, TValue> load)
+        where TKey : notnull =>
         cache.TryGetValue(key, out var value) ? value : cache[key] = load(key);
 
     private ObjectInfo InfoOf(string path) => Cached(objectDic, path, static name => new ObjectInfo(name));

@@ -3,7 +3,9 @@ using Bustle.Engine.Storage;
 
 namespace Bustle.Game.Framework.Storage;
 
-/// <summary>Typed access to the preferences. Numbers and dates kept as text are in the invariant culture, whatever the device's.</summary>
+/// <summary>
+/// Typed access to the preferences. Numbers and dates kept as text are in the invariant culture, whatever the device's.
+/// </summary>
 public static class LocalSave
 {
     private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
@@ -69,7 +71,8 @@ public static class LocalSave
         return defaultValue;
     }
 
-    public static void SetDate(string key, DateTime value) => SetString(key, value.ToString(DateFormat, CultureInfo.InvariantCulture));
+    public static void SetDate(string key, DateTime value) =>
+        SetString(key, value.ToString(DateFormat, CultureInfo.InvariantCulture));
 
     public static bool HasKey(string key) => Store.HasKey(key);
 

@@ -7,9 +7,12 @@ public sealed partial class ToolMgr : Singleton<ToolMgr>
 {
     private const float FlashStep = 0.05f;
 
-    public static Vector3 BezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) => Polyline.BezierPoint(t, p0, p1, p2, p3);
+    public static Vector3 BezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) =>
+        Polyline.BezierPoint(t, p0, p1, p2, p3);
 
-    /// <summary>Turns a point about a centre, in the horizontal plane when <paramref name="yAxis"/> is set, else in the x-y plane.</summary>
+    /// <summary>
+    /// Turns a point about a centre, in the horizontal plane when <paramref name="yAxis"/> is set, else in the x-y plane.
+    /// </summary>
     public static Vector3 GetRotPos(Vector3 pos1, Vector3 centerPos, float angle, bool yAxis)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
@@ -45,7 +48,8 @@ public sealed partial class ToolMgr : Singleton<ToolMgr>
 
     public static void FlashGo(Node go, int flashNum) => CoDelegator.Coroutine(COFlashGo(go, flashNum));
 
-    public static void DelayCallBack(Action? callback, float delayTime) => CoDelegator.Coroutine(CoDelayCallBack(callback, delayTime));
+    public static void DelayCallBack(Action? callback, float delayTime) =>
+        CoDelegator.Coroutine(CoDelayCallBack(callback, delayTime));
 
     public void Init()
     {
