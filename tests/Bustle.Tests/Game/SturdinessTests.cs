@@ -6,6 +6,7 @@ using Bustle.Game.Features.Orders;
 using Bustle.Game.Features.SignIn;
 using Bustle.Game.UI.Offline;
 using Bustle.Game.UI.Upgrades;
+using Bustle.Tools.Gallery;
 using Bustle.Tools.Monkey;
 
 namespace Bustle.Tests.Game;
@@ -17,6 +18,22 @@ public sealed class SturdinessTests
     [InlineData("middle")]
     [InlineData("late")]
     public void AMonkeyBreaksNothing(string start) => Assert.NotEmpty(MonkeyPlay.Run(MonkeyPlay.StartingPoints[start](), seed: 1, actions: 1500));
+
+    [Fact]
+    public void MidnightPassesInEveryWindow()
+    {
+        var withWindows = GalleryCommand.AllScenes
+            .Where(scene => scene.Loaded && !Regex.IsMatch(scene.Name, "^(street|scenery|buildings|figures|kit|paused)"));
+
+        Assert.All(withWindows, scene =>
+        {
+            using var game = TestGame.Start(scene.Save());
+            scene.Arrange(game);
+            game.Time.Now = game.Time.Now.Date.AddDays(1).AddSeconds(-1);
+            game.Run(3);
+            game.ClearWindows();
+        });
+    }
 
     [Fact]
     public void AfterAKillOnlyTheTimeSinceCountsAsTimeAway()
