@@ -11,7 +11,7 @@ internal static class StorePanels
     private static readonly Color PriceGround = Hex(0xFFE9A8);
 
     public static Node Info() => Area("info", 0, 0,
-            Picture("imgBG", "kit/track", 84, 18, BarFill("imgFill", Tone.White).Stretch(3, 3)).At(0, -14),
+            Picture("imgBG", "kit/track", 84, 18, BarFill("imgFill", Tone.White).Stretch(3, 3)).At(0, -36),
             Icon("imgLock", "icon/lock", 40).Hidden(),
             PriceCard("imgCost", 170, 54,
                 Icon("imgCoin", "common/icn_currency", 46).Left(6),

@@ -65,12 +65,12 @@ internal static class StoreRig
 
     private static Animator Waiting(Clip clip) => new() { Graph = AnimationGraph.Of(clip), Enabled = false };
 
-    /// <summary>What one customer pays, on a card over the shop window.</summary>
+    /// <summary>What one customer pays, on a card at the eaves, clear of the tap hint below it.</summary>
     private static Node PriceTag(int store, int side) => Card("prize", 104, 30,
             Icon("product", $"icn_shop/shop{store}", 32).Left(-10),
             Text("tx", size: 22).Stretch(new Insets(20, 0, 3, 1)))
         .Where<Image>(card => card.BorderScale = 0.45f)
-        .InStreet(side * 1.3f, 3.1f, -2.5f);
+        .InStreet(side * 0.3f, 4.2f, -2.5f);
 
     private static Vector3[] Mirrored(int store, params Vector3[] points) =>
         Array.ConvertAll(points, point => point with { X = point.X * StreetPlan.Side(store) });
