@@ -27,7 +27,8 @@ public static class CoinPile
 
     /// <summary>A pile standing on its node; full, it is <paramref name="width"/> wide and deep, and nearly as high.</summary>
     public static Node Build(string name, float width = 1) =>
-        Group(name, [.. Stages.Select((mesh, stage) => Model($"stage{stage}", mesh).Hidden())]).With<CoinProgressProxy>().Scaled(width);
+        Group(name, [.. Stages.Select((mesh, stage) => Model($"stage{stage}", mesh).Hidden())]).With<CoinProgressProxy>()
+            .Scaled(width);
 
     /// <summary>One coin that faces the camera's side.</summary>
     public static Mesh Coin(float radius) => MeshOf(mesh =>

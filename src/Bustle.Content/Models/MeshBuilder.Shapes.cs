@@ -12,7 +12,8 @@ public sealed partial class MeshBuilder
         if (bevel == 0)
             Loft(foot, color, (wall, 0), (wall, size.Y));
         else
-            Loft(foot, color, (wall, 0), (wall, size.Y - bevel), (Outlines.Chamfered(half - new Vector2(bevel), 0, corners: 8), size.Y));
+            Loft(foot, color, (wall, 0), (wall, size.Y - bevel),
+                (Outlines.Chamfered(half - new Vector2(bevel), 0, corners: 8), size.Y));
     }
 
     /// <summary>A box whose top has another width and depth than its foot: a hipped roof, a cabin, a pyramid.</summary>
@@ -26,7 +27,8 @@ public sealed partial class MeshBuilder
     public void Prism(Vector3 foot, Vector3 size, Color color, bool gableInFront = false) =>
         Taper(foot, size, gableInFront ? new Vector2(0, size.Z) : new Vector2(size.X, 0), color);
 
-    public void Cylinder(Vector3 foot, float radius, float height, Color color, float? topRadius = null, int sides = 10, bool smooth = true) =>
+    public void Cylinder(Vector3 foot, float radius, float height, Color color, float? topRadius = null,
+        int sides = 10, bool smooth = true) =>
         Lathe(foot, color, sides, smooth, (0, 0), (radius, 0), (topRadius ?? radius, height), (0, height));
 
     public void Cone(Vector3 foot, float radius, float height, Color color, int sides = 10, bool smooth = true) =>
@@ -39,7 +41,8 @@ public sealed partial class MeshBuilder
         Arc(centre, radii, color, sides, smooth, fromDegrees: -90);
 
     /// <summary>The upper half of a ball.</summary>
-    public void Dome(Vector3 foot, Vector3 radii, Color color, int sides = 12, bool smooth = true) => Arc(foot, radii, color, sides, smooth, fromDegrees: 0);
+    public void Dome(Vector3 foot, Vector3 radii, Color color, int sides = 12, bool smooth = true) =>
+        Arc(foot, radii, color, sides, smooth, fromDegrees: 0);
 
     /// <summary>A ring lying flat.</summary>
     public void Torus(Vector3 centre, float radius, float thickness, Color color, int sides = 14)
@@ -59,10 +62,12 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A flat rectangle facing up.</summary>
-    public void Patch(Vector3 centre, float width, float depth, Color color) => Flat(centre, color, Outlines.Chamfered(new Vector2(width, depth) / 2, 0));
+    public void Patch(Vector3 centre, float width, float depth, Color color) =>
+        Flat(centre, color, Outlines.Chamfered(new Vector2(width, depth) / 2, 0));
 
     /// <summary>A flat oval facing up.</summary>
-    public void Disc(Vector3 centre, float radiusX, float radiusZ, Color color, int sides = 16) => Flat(centre, color, Outlines.Oval(radiusX, radiusZ, sides));
+    public void Disc(Vector3 centre, float radiusX, float radiusZ, Color color, int sides = 16) =>
+        Flat(centre, color, Outlines.Oval(radiusX, radiusZ, sides));
 
     /// <summary>A flat, convex outline (x, z) facing up.</summary>
     public void Flat(Vector3 centre, Color color, params Vector2[] outline) => Face(color, Vector3.UnitY, Ring(centre, outline, 0));
@@ -94,14 +99,18 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>A profile, from the bottom up, turned about the upright axis: a bottle, a cup, a tree. Sharp bends stay sharp.</summary>
+    /// <summary>
+    /// A profile, from the bottom up, turned about the upright axis: a bottle, a cup, a tree. Sharp bends stay sharp.
+    /// </summary>
     public void Lathe(Vector3 foot, Color color, int sides, bool smooth, params (float Radius, float Y)[] profile)
     {
         const float SmoothBend = 0.45f;
         var slopes = profile.Zip(profile.Skip(1), (a, b) => new Vector2(b.Y - a.Y, a.Radius - b.Radius))
             .Select(slope => slope == Vector2.Zero ? slope : Vector2.Normalize(slope)).ToArray();
         Vector2 Blended(int band, int other) =>
-            other >= 0 && other < slopes.Length && Vector2.Dot(slopes[band], slopes[other]) > SmoothBend ? slopes[band] + slopes[other] : slopes[band];
+            other >= 0 && other < slopes.Length && Vector2.Dot(slopes[band], slopes[other]) > SmoothBend
+                ? slopes[band] + slopes[other]
+                : slopes[band];
 
         var around = Outlines.Oval(1, 1, sides);
         static Vector3 Turn(Vector2 way, float radius, float y) => V(way.X * radius, y, way.Y * radius);
@@ -114,16 +123,19 @@ public sealed partial class MeshBuilder
             {
                 var (a, b) = (around[side], around[(side + 1) % sides]);
                 ReadOnlySpan<Vector3> corners =
-                    [foot + Turn(a, low.Radius, low.Y), foot + Turn(b, low.Radius, low.Y), foot + Turn(b, high.Radius, high.Y), foot + Turn(a, high.Radius, high.Y)];
+                    [foot + Turn(a, low.Radius, low.Y), foot + Turn(b, low.Radius, low.Y),
+                     foot + Turn(b, high.Radius, high.Y), foot + Turn(a, high.Radius, high.Y)];
                 if (smooth)
-                    Face(color, corners, [Turn(a, lowSlope.X, lowSlope.Y), Turn(b, lowSlope.X, lowSlope.Y), Turn(b, highSlope.X, highSlope.Y), Turn(a, highSlope.X, highSlope.Y)]);
+                    Face(color, corners, [Turn(a, lowSlope.X, lowSlope.Y), Turn(b, lowSlope.X, lowSlope.Y),
+                        Turn(b, highSlope.X, highSlope.Y), Turn(a, highSlope.X, highSlope.Y)]);
                 else
                     Face(color, Turn(a + b, slopes[band].X, slopes[band].Y), corners);
             }
         }
     }
 
-    private static Vector3[] Ring(Vector3 foot, Vector2[] outline, float y) => [.. outline.Select(point => foot + V(point.X, y, point.Y))];
+    private static Vector3[] Ring(Vector3 foot, Vector2[] outline, float y) =>
+        [.. outline.Select(point => foot + V(point.X, y, point.Y))];
 
     private void Arc(Vector3 centre, Vector3 radii, Color color, int sides, bool smooth, float fromDegrees)
     {

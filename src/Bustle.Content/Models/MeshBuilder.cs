@@ -63,7 +63,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A soft oval shadow on the ground.</summary>
     public void BlobShadow(Vector3 centre, float radiusX, float radiusZ) => LayShadow(Outlines.ConvexHull(
-        [.. Outlines.Oval(radiusX, radiusZ, 12).Select(point => Flatten(Vector3.Transform(centre + V(point.X, 0, point.Y), transform)))]));
+        [.. Outlines.Oval(radiusX, radiusZ, 12)
+            .Select(point => Flatten(Vector3.Transform(centre + V(point.X, 0, point.Y), transform)))]));
 
     /// <summary>A flat, convex face that is seen from the side <paramref name="outwards"/> points to.</summary>
     public void Face(Color color, Vector3 outwards, params ReadOnlySpan<Vector3> corners)

@@ -26,7 +26,8 @@ public static class Modelling
 
     public static Node Model(string name, Action<MeshBuilder> draw, params Node[] children) => Model(name, MeshOf(draw), children);
 
-    public static Node Model(string name, Mesh mesh, params Node[] children) => Group(name, children).With(new MeshView { Mesh = mesh });
+    public static Node Model(string name, Mesh mesh, params Node[] children) =>
+        Group(name, children).With(new MeshView { Mesh = mesh });
 
     /// <summary>Stands a piece of the interface kit in the street, facing the camera, at its usual size on screen.</summary>
     public static Node InStreet(this Node node, float x, float y, float z) => node.At(x, y, z).Turned(x: CameraPitch).Scaled(SignUnit);

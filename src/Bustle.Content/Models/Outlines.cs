@@ -16,11 +16,14 @@ public static class Outlines
         var (x, y) = (half.X, half.Y);
         return cut == 0 && corners == 4
             ? [new(x, -y), new(x, y), new(-x, y), new(-x, -y)]
-            : [new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y), new(-x, y - cut), new(-x, cut - y), new(cut - x, -y)];
+            : [new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y),
+               new(-x, y - cut), new(-x, cut - y), new(cut - x, -y)];
     }
 
     internal static Vector2[] Anticlockwise(Vector2[] outline) =>
-        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0 ? outline : [.. Enumerable.Reverse(outline)];
+        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0
+            ? outline
+            : [.. Enumerable.Reverse(outline)];
 
     /// <summary>The outline around the points, clockwise, without corners that hardly bend.</summary>
     internal static List<Vector2> ConvexHull(List<Vector2> points)
@@ -57,7 +60,8 @@ public static class Outlines
         for (int i = 0, misses = 0; left.Count >= 3 && misses <= left.Count; i = (i + 1) % left.Count)
         {
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
-            if (Bend(a, b, c) < 0 || left.Exists(p => p != a && p != b && p != c && Bend(a, b, p) >= 0 && Bend(b, c, p) >= 0 && Bend(c, a, p) >= 0))
+            if (Bend(a, b, c) < 0
+                || left.Exists(p => p != a && p != b && p != c && Bend(a, b, p) >= 0 && Bend(b, c, p) >= 0 && Bend(c, a, p) >= 0))
             {
                 misses++;
                 continue;

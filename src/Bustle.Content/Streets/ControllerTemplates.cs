@@ -69,7 +69,8 @@ internal sealed class ControllerTemplates : IContentSet
         var stops = Enumerable.Range(1, StreetPlan.StoreCount)
             .Select(store => V(StreetPlan.Side(store) * 0.3f, 0, StreetPlan.Place(store).Z + StoreRig.BoxZ + 0.7f));
         Vector3[] anchors = [V(0, 0, LessorHomeZ), .. stops];
-        return Group(nameof(LessorCtrl), Group("path", [.. AreaIDs.Select(area => PathThrough($"{area}", anchors))])).With<LessorCtrl>();
+        return Group(nameof(LessorCtrl), Group("path", [.. AreaIDs.Select(area => PathThrough($"{area}", anchors))]))
+            .With<LessorCtrl>();
     }
 
     private static Node Stores() => Group(nameof(StoreCtrl),

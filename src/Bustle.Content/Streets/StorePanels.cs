@@ -19,7 +19,8 @@ internal static class StorePanels
         .InStreet(0, 0, 0)
         .Culled(5);
 
-    public static Node TimeLock() => Area("TimeLock", 0, 0, Buy(), Unlocking(), Hint()).With<TimeLockProxy>().InStreet(0, 0, 0).Culled(8);
+    public static Node TimeLock() =>
+        Area("TimeLock", 0, 0, Buy(), Unlocking(), Hint()).With<TimeLockProxy>().InStreet(0, 0, 0).Culled(8);
 
     private static Node Buy() => Button("Buy", Tone.Green, 236, 124,
             Icon("icon", "icon/hammer", 44).Top(10).Left(14),

@@ -13,7 +13,9 @@ internal static class StoreRig
     /// <summary>Where, at the road's corner of the building, the lessor finds the coins.</summary>
     public const float BoxZ = -2.85f;
 
-    /// <summary>Leavers follow each other at a fixed share of their path, so a path that runs on out of sight spreads them out.</summary>
+    /// <summary>
+    /// Leavers follow each other at a fixed share of their path, so a path that runs on out of sight spreads them out.
+    /// </summary>
     private const float LeaveOverrun = 5;
 
     private static readonly float Outside = StreetPlan.OutOfSight - Math.Abs(StreetPlan.Place(1).X);

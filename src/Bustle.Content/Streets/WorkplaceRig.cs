@@ -4,7 +4,9 @@ using Bustle.Game.World.Cameras;
 
 namespace Bustle.Content.Streets;
 
-/// <summary>What a store, the office and the bank all have around their building: level sign and button, manager post, coin box.</summary>
+/// <summary>
+/// What a store, the office and the bank all have around their building: level sign and button, manager post, coin box.
+/// </summary>
 internal static class WorkplaceRig
 {
     /// <summary>Where coins lie in a <see cref="CoinBox"/>.</summary>

@@ -13,7 +13,8 @@ public static partial class Kit
 
     /// <summary>Equal cells in rows. It grows downwards from its top edge.</summary>
     public static Node Grid(string name, float width, int columns, float spacing, params Node[] children) =>
-        Area(name, width, 0, children).With(new GridLayout { Columns = columns, Spacing = spacing, FitsContent = true }).Pivot(0.5f, 1);
+        Area(name, width, 0, children).With(new GridLayout { Columns = columns, Spacing = spacing, FitsContent = true })
+            .Pivot(0.5f, 1);
 
     /// <summary>A clipped view through which a column or a grid scrolls.</summary>
     public static Node Scroll(string name, float width, float height, Node content) =>
@@ -21,12 +22,14 @@ public static partial class Kit
 
     /// <summary>A clipped view through which a row scrolls sideways.</summary>
     public static Node SideScroll(string name, float width, float height, Node row) =>
-        Area(name, width, height, row.Pivot(0, 0.5f).Left(0)).With<Clipper>().With(new ScrollView { Content = row, Horizontal = true });
+        Area(name, width, height, row.Pivot(0, 0.5f).Left(0)).With<Clipper>()
+            .With(new ScrollView { Content = row, Horizontal = true });
 
     /// <summary>A recycling list, whose cell stands at "list/" and the cell's name.</summary>
     public static Node Recycler(string name, float width, float height, float spacing, Node cell)
     {
         var content = Area("list", width, 0, cell.Top(0)).Pivot(0.5f, 1).Top(0);
-        return Area(name, width, height, content).With<Clipper>().With(new RecyclingList { Content = content, Cell = cell, Spacing = spacing });
+        return Area(name, width, height, content).With<Clipper>()
+            .With(new RecyclingList { Content = content, Cell = cell, Spacing = spacing });
     }
 }

@@ -33,17 +33,19 @@ public static partial class Kit
         Popup<T>(TitledPanel("imgBG", title, height, [CloseButton().Top(14).Right(18), .. children]));
 
     /// <summary>A panel under a blue bar with the title in "txtTitle".</summary>
-    public static Node TitledPanel(string name, string title, float height, params Node[] children) => Panel(name, DialogWidth, height, [
-        Picture("header", "kit/header", DialogWidth, 108).Wide().Top(0),
-        Caption("txtTitle", title, size: 42, width: 470).Top(22),
-        .. children]);
+    public static Node TitledPanel(string name, string title, float height, params Node[] children) =>
+        Panel(name, DialogWidth, height, [
+            Picture("header", "kit/header", DialogWidth, 108).Wide().Top(0),
+            Caption("txtTitle", title, size: 42, width: 470).Top(22),
+            .. children]);
 
     /// <summary>Lifts a dialog above all others, out of their group, and keeps a tap outside from closing it.</summary>
     public static Node Insistent(this Node window) => window.Where<WindowInfo>(info =>
         (info.windowType, info.group, info.closeOnEmpty) = (WindowType.Modal, 0, false));
 
     /// <summary>Dims and blocks whatever is behind it.</summary>
-    public static Node Mask(string name, params Node[] children) => Wash(name, Color.Hex(0x141A33).WithAlpha(0.66f), children).BlockingTaps();
+    public static Node Mask(string name, params Node[] children) =>
+        Wash(name, Color.Hex(0x141A33).WithAlpha(0.66f), children).BlockingTaps();
 
     /// <summary>An unseen button over the whole parent, for a tap outside.</summary>
     public static Node Backdrop(string name) => Sheet(name).With(new Button { IsBackdrop = true });

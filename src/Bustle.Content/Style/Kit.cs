@@ -12,7 +12,8 @@ public static partial class Kit
     public static Node Group(string name, params Node[] children) => new Node(name).With(children);
 
     /// <summary>An invisible rectangle to anchor others to.</summary>
-    public static Node Area(string name, float width, float height, params Node[] children) => Group(name, children).Size(width, height);
+    public static Node Area(string name, float width, float height, params Node[] children) =>
+        Group(name, children).Size(width, height);
 
     /// <summary>An invisible rectangle that fills its parent.</summary>
     public static Node Sheet(string name, params Node[] children) => Group(name, children).Stretch();
@@ -26,23 +27,28 @@ public static partial class Kit
         Picture(name, sprite, size, size, children).Where<Image>(image => image.KeepAspect = true);
 
     /// <summary>A plain colour over the whole parent.</summary>
-    public static Node Wash(string name, Color color, params Node[] children) => Sheet(name, children).With(new Image { Color = color });
+    public static Node Wash(string name, Color color, params Node[] children) =>
+        Sheet(name, children).With(new Image { Color = color });
 
     /// <summary>Outlined paper with a lip. It stops taps.</summary>
     public static Node Panel(string name, float width, float height, params Node[] children) =>
         Picture(name, "kit/panel", width, height, children).BlockingTaps();
 
     /// <summary>A darker well in a panel, for a row or a group.</summary>
-    public static Node Well(string name, float width, float height, params Node[] children) => Picture(name, "kit/well", width, height, children);
+    public static Node Well(string name, float width, float height, params Node[] children) =>
+        Picture(name, "kit/well", width, height, children);
 
     /// <summary>A white, outlined tile, for one thing of several. Tint it for a colour.</summary>
-    public static Node Card(string name, float width, float height, params Node[] children) => Picture(name, "kit/card", width, height, children);
+    public static Node Card(string name, float width, float height, params Node[] children) =>
+        Picture(name, "kit/card", width, height, children);
 
     /// <summary>A dark capsule behind a white figure.</summary>
-    public static Node Pill(string name, float width, float height, params Node[] children) => Picture(name, "kit/pill", width, height, children);
+    public static Node Pill(string name, float width, float height, params Node[] children) =>
+        Picture(name, "kit/pill", width, height, children);
 
     /// <summary>A red dot with a count in its "Text".</summary>
-    public static Node Badge(string name, float size = 44) => Picture(name, "kit/badge", size, size, Caption("Text", size: 24).Stretch(5, 0));
+    public static Node Badge(string name, float size = 44) =>
+        Picture(name, "kit/badge", size, size, Caption("Text", size: 24).Stretch(5, 0));
 
     /// <summary>White, outlined text that shrinks to fit. A text given here is translated; leave it empty for code to fill.</summary>
     public static Node Caption(string name, string text = "", float size = 30, float width = 300) =>
@@ -54,14 +60,16 @@ public static partial class Kit
 
     /// <summary>Lighter ink text that wraps.</summary>
     public static Node Paragraph(string name, string text, float width, float height, float size = 26) =>
-        Lettered(name, text, width, new Label { FontSize = size, Color = Palette.Ink, Heavy = false, Wrap = true }).Size(width, height);
+        Lettered(name, text, width, new Label { FontSize = size, Color = Palette.Ink, Heavy = false, Wrap = true })
+            .Size(width, height);
 
     /// <summary>A glossy button with whatever is put on it.</summary>
     public static Node Button(string name, Tone tone, float width, float height, params Node[] children) =>
         Picture(name, SpriteOf("button", tone), width, height, children).With<Button>();
 
     /// <summary>A button with a caption in its "Text".</summary>
-    public static Node TextButton(string name, string text, Tone tone = Tone.Green, float width = 260, float height = 96, float size = 32) =>
+    public static Node TextButton(string name, string text, Tone tone = Tone.Green, float width = 260,
+        float height = 96, float size = 32) =>
         Button(name, tone, width, height, Caption("Text", text, size).Stretch(16, 10).Nudged(0, FaceLift));
 
     /// <summary>A square button with a picture in its "icon".</summary>
@@ -69,9 +77,10 @@ public static partial class Kit
         Button(name, tone, size, size, Icon("icon", icon, size * 0.6f).At(0, FaceLift));
 
     /// <summary>A green button with the video mark in its "imgAD" and a caption in its "Text".</summary>
-    public static Node VideoButton(string name, string text = "", float width = 300, float height = 96) => Button(name, Tone.Green, width, height,
-        Icon("imgAD", "icon/video", height * 0.62f).Left(18).Nudged(0, FaceLift),
-        Caption("Text", text, 32).Stretch(new Insets(24 + height * 0.62f, 10, 16, 10)).Nudged(0, FaceLift));
+    public static Node VideoButton(string name, string text = "", float width = 300, float height = 96) =>
+        Button(name, Tone.Green, width, height,
+            Icon("imgAD", "icon/video", height * 0.62f).Left(18).Nudged(0, FaceLift),
+            Caption("Text", text, 32).Stretch(new Insets(24 + height * 0.62f, 10, 16, 10)).Nudged(0, FaceLift));
 
     /// <summary>A round button with a picture, and a caption across its foot.</summary>
     public static Node Medal(string name, string icon, string text, params Node[] extras) => Picture(name, "ingame/medal", 92, 92, [
@@ -96,8 +105,9 @@ public static partial class Kit
         Icon(name, "icon/rays", size).Tinted(color).Animated(Clip.Loop(24).Turn("", t => new Vector3(0, 0, -360 * t)));
 
     /// <summary>The tutorial's finger, bobbing; the node's position is where it points.</summary>
-    public static Node Finger(string name = "Finger", float size = 110) => Area(name, 0, 0, Icon("hand", "icon/finger", size).At(0, size / 2))
-        .Animated(Clip.Loop(0.8f).Move("hand", t => new Vector3(0, Hop(t) * size / 4, 0)));
+    public static Node Finger(string name = "Finger", float size = 110) =>
+        Area(name, 0, 0, Icon("hand", "icon/finger", size).At(0, size / 2))
+            .Animated(Clip.Loop(0.8f).Move("hand", t => new Vector3(0, Hop(t) * size / 4, 0)));
 
     private static string SpriteOf(string piece, Tone tone) => $"kit/{piece}_{tone.ToString().ToLowerInvariant()}";
 

@@ -32,7 +32,8 @@ public static class Placing
     public static Node At(this Node node, Vector3 position) => node.Where(placed => placed.LocalPosition = position);
 
     /// <summary>Moves a rectangle, however it is anchored, right and up.</summary>
-    public static Node Nudged(this Node node, float x, float y = 0) => node.Where(moved => moved.Frame.AnchoredPosition += new Vector2(x, y));
+    public static Node Nudged(this Node node, float x, float y = 0) =>
+        node.Where(moved => moved.Frame.AnchoredPosition += new Vector2(x, y));
 
     public static Node Stretch(this Node node, float sides = 0, float ends = 0) => node.Stretch(new Insets(sides, ends, sides, ends));
 
@@ -46,7 +47,8 @@ public static class Placing
     /// <summary>Sets the point that the rectangle turns, scales and grows about. Call it before pinning an edge.</summary>
     public static Node Pivot(this Node node, float x, float y) => node.Where(pivoted => pivoted.Frame.Pivot = new Vector2(x, y));
 
-    public static Node Turned(this Node node, float x = 0, float y = 0, float z = 0) => node.Where(turned => turned.LocalEuler = new Vector3(x, y, z));
+    public static Node Turned(this Node node, float x = 0, float y = 0, float z = 0) =>
+        node.Where(turned => turned.LocalEuler = new Vector3(x, y, z));
 
     public static Node Scaled(this Node node, float factor) => node.Where(scaled => scaled.LocalScale *= factor);
 

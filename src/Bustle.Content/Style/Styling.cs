@@ -42,7 +42,8 @@ public static class Styling
         node.Where<Label>(label => label.Wrap = true).Size(node.Frame.SizeDelta.X, height);
 
     /// <summary>In a row, the label takes only the width of its text, up to the width it has now.</summary>
-    public static Node Hugging(this Node node) => node.Where<Label>(label => (label.Hugs, label.MaxWidth) = (true, node.Frame.SizeDelta.X));
+    public static Node Hugging(this Node node) =>
+        node.Where<Label>(label => (label.Hugs, label.MaxWidth) = (true, node.Frame.SizeDelta.X));
 
     public static Node Padded(this Node node, Insets padding) => node.Where<Layout>(layout => layout.Padding = padding);
 
@@ -51,5 +52,6 @@ public static class Styling
     public static Node Animated(this Node node, Clip clip) => node.Animated(AnimationGraph.Of(clip));
 
     /// <summary>Swells and shrinks gently, to catch the eye.</summary>
-    public static Node Pulsing(this Node node, float amount = 0.07f) => node.Animated(Clip.Loop(1.1f).Scale("", t => 1 + amount * Wave(t)));
+    public static Node Pulsing(this Node node, float amount = 0.07f) =>
+        node.Animated(Clip.Loop(1.1f).Scale("", t => 1 + amount * Wave(t)));
 }

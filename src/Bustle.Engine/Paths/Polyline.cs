@@ -68,7 +68,8 @@ public sealed class Polyline
             return points[next];
 
         next = ~next;
-        return Vector3.Lerp(points[next - 1], points[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        return Vector3.Lerp(points[next - 1], points[next],
+            (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
     }
 
     /// <summary>The share of the length at which the curve comes closest to <paramref name="point"/>.</summary>

@@ -15,7 +15,8 @@ public sealed class Collider : Component
         Collider? nearest = null;
         foreach (var collider in Stage.Current.Root.GetAllInChildren<Collider>())
         {
-            if (collider.IsRunning && collider.Node.Layer == layer && collider.Distance(ray) is { } distance && distance <= maxDistance)
+            if (collider.IsRunning && collider.Node.Layer == layer && collider.Distance(ray) is { } distance
+                && distance <= maxDistance)
                 (nearest, maxDistance) = (collider, distance);
         }
 

@@ -38,7 +38,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Mix(Color other, float share) =>
-        new(float.Lerp(R, other.R, share), float.Lerp(G, other.G, share), float.Lerp(B, other.B, share), float.Lerp(A, other.A, share));
+        new(float.Lerp(R, other.R, share), float.Lerp(G, other.G, share), float.Lerp(B, other.B, share),
+            float.Lerp(A, other.A, share));
 
     public Color Lighter(float share) => Mix(White.WithAlpha(A), share);
 

@@ -14,7 +14,8 @@ public sealed class CatalogueTests
     public void EveryWindowHasATemplateWithAllItsControls()
     {
         using var game = TestGame.Start();
-        var windows = typeof(BaseWindow).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BaseWindow)));
+        var windows = typeof(BaseWindow).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BaseWindow)));
 
         Assert.All(windows, type => Assert.IsType(type, WindowMgr.Instance.GetWindow(type.Name)));
     }

@@ -9,7 +9,8 @@ namespace Bustle.Tests.Content;
 /// <summary>The people and vehicles have what the views look up, and move as the views ask.</summary>
 public sealed class FigureTests
 {
-    private static readonly string[] Gauges = ["srTip", "Canvas/imgBG/imgFill", "Canvas/imgCoinBG/imgProgress", "Canvas/txtCoin/imgCoin"];
+    private static readonly string[] Gauges =
+        ["srTip", "Canvas/imgBG/imgFill", "Canvas/imgCoinBG/imgProgress", "Canvas/txtCoin/imgCoin"];
 
     [Fact]
     public void EverySkinHasAPortraitAndAModelThatItsViewCanBind()

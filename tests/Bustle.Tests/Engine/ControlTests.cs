@@ -49,7 +49,8 @@ public sealed class ControlTests : IDisposable
         Show(node);
         var list = node.Require<RecyclingList>();
         list.Init((cell, position) => cell.Require<Label>().Text = $"{position}");
-        IEnumerable<string> Shown() => node.GetAllInChildren<Label>().OrderByDescending(label => label.Node.Position.Y).Select(label => label.Text);
+        IEnumerable<string> Shown() =>
+            node.GetAllInChildren<Label>().OrderByDescending(label => label.Node.Position.Y).Select(label => label.Text);
 
         list.Show(100);
         list.ScrollTo(5050);
@@ -73,7 +74,8 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(text.StartsWith('<') ? 5 : 0, label.Layout.Glyphs.Count(glyph => glyph.Color == Color.Red));
     }
 
-    private Node Clicking(string name) => Area(name, 200, 100).With<Button>().Where<Button>(button => button.Clicked += () => clicks.Add(name));
+    private Node Clicking(string name) =>
+        Area(name, 200, 100).With<Button>().Where<Button>(button => button.Clicked += () => clicks.Add(name));
 
     private void Show(params Node[] controls)
     {

@@ -68,7 +68,8 @@ public sealed class MotionTests : IDisposable
     [InlineData("Idle")]
     public void CodeCanWaitForATriggeredClipToPlayOut(string? then)
     {
-        var graph = new AnimationGraph().State("Idle", Clip.Still).State("Open", Clip.Once(1).Move("lid", t => Vector3.UnitY * t), then);
+        var graph = new AnimationGraph().State("Idle", Clip.Still)
+            .State("Open", Clip.Once(1).Move("lid", t => Vector3.UnitY * t), then);
         var chest = stage.Add(Group("chest", Group("lid")).Animated(graph));
         int over = 0;
 

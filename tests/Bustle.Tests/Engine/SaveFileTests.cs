@@ -18,7 +18,8 @@ public sealed class SaveFileTests : IDisposable
         file.Save(saved);
 
         var loaded = file.Load();
-        Assert.Equal((-7, "12.5", 0.1f, 0f), (loaded.GetInt(""), loaded.GetString("名\"\n"), loaded.GetFloat("time"), loaded.GetFloat("undefined", 1)));
+        Assert.Equal((-7, "12.5", 0.1f, 0f), (loaded.GetInt(""), loaded.GetString("名\"\n"),
+            loaded.GetFloat("time"), loaded.GetFloat("undefined", 1)));
     }
 
     [Theory]

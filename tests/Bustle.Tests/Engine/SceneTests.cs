@@ -18,7 +18,8 @@ public sealed class SceneTests : IDisposable
     {
         var tree = stage.Add(Spied("window", Spied("row"), Spied("popup").Hidden()));
         stage.Step();
-        Assert.Equal("window create,window enable,row create,row enable,window start,row start,window frame,row frame", Taken("focus"));
+        Assert.Equal("window create,window enable,row create,row enable,window start,row start,window frame,row frame",
+            Taken("focus"));
 
         tree.Child("popup").Active = true;
         tree.Child("row").Destroy();
@@ -56,7 +57,8 @@ public sealed class SceneTests : IDisposable
     {
         var camera = stage.Add(Group("camera").At(0, 85, -115).Turned(x: 45)).Add<Camera>();
         var box = V(2, 2, 2);
-        var far = stage.Add(Group("parent", Group("far").At(0, 0, 4).Tappable("", default, box)).At(0, 0, -30).Turned(y: 90)).Child("far");
+        var far = stage.Add(Group("parent", Group("far").At(0, 0, 4).Tappable("", default, box)).At(0, 0, -30).Turned(y: 90))
+            .Child("far");
         var near = stage.Add(Group("near").At(4, 3, -33).Tappable("", default, box));
         var ray = camera.ScreenRay(camera.WorldToScreen(V(4, 1, -30)));
 

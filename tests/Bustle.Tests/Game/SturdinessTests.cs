@@ -17,7 +17,8 @@ public sealed class SturdinessTests
     [InlineData("new")]
     [InlineData("middle")]
     [InlineData("late")]
-    public void AMonkeyBreaksNothing(string start) => Assert.NotEmpty(MonkeyPlay.Run(MonkeyPlay.StartingPoints[start](), seed: 1, actions: 1500));
+    public void AMonkeyBreaksNothing(string start) =>
+        Assert.NotEmpty(MonkeyPlay.Run(MonkeyPlay.StartingPoints[start](), seed: 1, actions: 1500));
 
     [Fact]
     public void MidnightPassesInEveryWindow()
@@ -116,7 +117,8 @@ public sealed class SturdinessTests
     /// <summary>A save in which every feature has written its keys.</summary>
     private static Preferences BusySave()
     {
-        using var game = TestGame.Start(Saves.Street(stores: 3, level: 7).WithCash(1000).WithSuperCash(50).WithBoost(100, 2).WithCashItem(1));
+        using var game = TestGame.Start(Saves.Street(stores: 3, level: 7).WithCash(1000).WithSuperCash(50).WithBoost(100, 2)
+            .WithCashItem(1));
         Send.SendMsg(SendType.SelectOrder, OrderMgr.Instance.OrderShowInfoList[0]);
         ExpeditionMgr.Instance.SetTime(1);
         SignMgr.Instance.TrySign(1);
@@ -133,7 +135,8 @@ public sealed class SturdinessTests
     }
 
     /// <summary>Keys that differ only in their ids are read by the same code.</summary>
-    private static IEnumerable<string> OneOfEachKind(IEnumerable<string> keys) => keys.DistinctBy(key => Regex.Replace(key, @"[\d_]+", ""));
+    private static IEnumerable<string> OneOfEachKind(IEnumerable<string> keys) =>
+        keys.DistinctBy(key => Regex.Replace(key, @"[\d_]+", ""));
 
     private static Preferences WithFloat(Preferences save, string key, float value)
     {

@@ -17,9 +17,17 @@ public static class GalleryCommand
     public static int Run(string[] args)
     {
         var folder = new Argument<string>("DIR");
-        var only = new Option<string>("--only") { Description = "A pattern that scene names must match", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "A pattern that scene names must match",
+            DefaultValueFactory = _ => "",
+        };
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "zh");
-        var height = new Option<int>("--height") { Description = "In pixels; the display must be as high", DefaultValueFactory = _ => 960 };
+        var height = new Option<int>("--height")
+        {
+            Description = "In pixels; the display must be as high",
+            DefaultValueFactory = _ => 960,
+        };
         var command = new RootCommand("Renders the gallery") { folder, only, language, height };
         command.SetAction(options => Render(
             options.GetRequiredValue(folder),
@@ -36,7 +44,11 @@ public static class GalleryCommand
         using var window = GameWindow.Open(height * Device.ScreenWidth / Device.ScreenHeight, height);
         var art = new Artist();
         using var renderer = new Renderer(art);
-        var options = new PlayOptions { Language = CultureInfo.GetCultureInfo(language == "zh" ? "zh-CN" : "en-US"), Equip = art.Equip };
+        var options = new PlayOptions
+        {
+            Language = CultureInfo.GetCultureInfo(language == "zh" ? "zh-CN" : "en-US"),
+            Equip = art.Equip,
+        };
 
         int failed = 0;
         foreach (var scene in scenes)

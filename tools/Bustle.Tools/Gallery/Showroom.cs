@@ -10,16 +10,21 @@ public static class Showroom
     /// <summary>How much of the ground the street camera sees from side to side.</summary>
     private const float StreetWidth = 19;
 
-    /// <summary>Models in rows from the top of the picture, each in a cell of the given width and depth; the view fits the rows.</summary>
-    public static GalleryScene Scene(string name, int columns, Vector2 cell, Func<IEnumerable<Node>> models) => Scene(name, columns * cell.X, 0, () =>
-    {
-        List<Node> all = [.. models()];
-        int rows = (all.Count + columns - 1) / columns;
-        return Kit.Group("Models", [.. all.Select((model, i) => Kit.Group("Stand", model)
-            .At((i % columns - (columns - 1) / 2f) * cell.X, 0, ((rows - 1) / 2f - i / columns - 0.2f) * cell.Y))]);
-    });
+    /// <summary>
+    /// Models in rows from the top of the picture, each in a cell of the given width and depth; the view fits the rows.
+    /// </summary>
+    public static GalleryScene Scene(string name, int columns, Vector2 cell, Func<IEnumerable<Node>> models) =>
+        Scene(name, columns * cell.X, 0, () =>
+        {
+            List<Node> all = [.. models()];
+            int rows = (all.Count + columns - 1) / columns;
+            return Kit.Group("Models", [.. all.Select((model, i) => Kit.Group("Stand", model)
+                .At((i % columns - (columns - 1) / 2f) * cell.X, 0, ((rows - 1) / 2f - i / columns - 0.2f) * cell.Y))]);
+        });
 
-    /// <summary>One model as it stands, seen over <paramref name="width"/> units with the ground at <paramref name="z"/> in the middle.</summary>
+    /// <summary>
+    /// One model as it stands, seen over <paramref name="width"/> units with the ground at <paramref name="z"/> in the middle.
+    /// </summary>
     public static GalleryScene Scene(string name, float width, float z, Func<Node> model) => new(name, () => Saves.NewGame, game =>
     {
         foreach (var node in game.Stage.Root.Children.ToArray())

@@ -42,7 +42,9 @@ public sealed class MonkeyPlay
     };
 
     /// <returns>The windows that it came across.</returns>
-    /// <exception cref="InvalidOperationException">The game logged an error, held an unsound amount, or had no way back to the street.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// The game logged an error, held an unsound amount, or had no way back to the street.
+    /// </exception>
     public static HashSet<string> Run(Preferences save, int seed, int actions)
     {
         var culture = CultureInfo.CurrentCulture;
@@ -80,7 +82,8 @@ public sealed class MonkeyPlay
     {
         game.ClearWindows();
         game.Infos.Clear();
-        foreach (var (key, text) in game.Save.Strings.Where(entry => entry.Key.StartsWith(BigNumber.NUMBER_KEY, StringComparison.Ordinal)))
+        var amounts = game.Save.Strings.Where(entry => entry.Key.StartsWith(BigNumber.NUMBER_KEY, StringComparison.Ordinal));
+        foreach (var (key, text) in amounts)
         {
             if (!double.TryParse(text, CultureInfo.InvariantCulture, out double amount) || !double.IsFinite(amount) || amount < 0)
                 Log.Error($"{key} is {text}");

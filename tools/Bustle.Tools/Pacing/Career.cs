@@ -27,7 +27,8 @@ public static class Career
         player.Visit(FirstHour);
 
         var start = game.Options.Start;
-        var visits = Enumerable.Range(0, days + 1).SelectMany(day => VisitHours.Select(hour => start.Date.AddDays(day).AddHours(hour)));
+        var visits = Enumerable.Range(0, days + 1)
+            .SelectMany(day => VisitHours.Select(hour => start.Date.AddDays(day).AddHours(hour)));
         foreach (var visit in visits.Where(visit => visit > game.Time.Now && visit < start.AddDays(days)))
         {
             game.Away(visit - game.Time.Now);

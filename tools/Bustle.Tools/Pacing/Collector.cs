@@ -81,7 +81,8 @@ internal sealed class Collector(HeadlessGame game, bool videos)
         if (SignMgr.Instance.HasCanSign())
             SignMgr.Instance.TrySign(SignMgr.Instance.SignDay + 1);
         chests.GetFreeChest();
-        if (chests.GetInfo(ChestType.Rare) is { } onSale && onSale.CanBuy() && CurrencyMgr.Instance.MinusSuperCash(new(onSale.SuperCashCost)))
+        if (chests.GetInfo(ChestType.Rare) is { } onSale && onSale.CanBuy()
+            && CurrencyMgr.Instance.MinusSuperCash(new(onSale.SuperCashCost)))
             onSale.AddChest(1, showTip: false);
         if (chests.canUseList is not [var chest, ..])
             return;
@@ -104,7 +105,8 @@ internal sealed class Collector(HeadlessGame game, bool videos)
     private void FollowTheFinger()
     {
         if (game.TutorialStep is <= TutorialType.HireManager or > TutorialType.Expedition
-            || !game.Window<MainWindow>().Node.Child("imgButtom").Children.Any(button => button.Find("Finger") is { ActiveInScene: true }))
+            || !game.Window<MainWindow>().Node.Child("imgButtom")
+                .Children.Any(button => button.Find("Finger") is { ActiveInScene: true }))
             return;
 
         switch (game.TutorialStep)

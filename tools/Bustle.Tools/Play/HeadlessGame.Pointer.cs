@@ -58,7 +58,8 @@ public partial class HeadlessGame
     {
         const int MostDrags = 20;
         const float Clear = 380, LongestDrag = 600;
-        for (int i = 0; i < MostDrags && Stage.Camera!.WorldToScreen(point).Y - ScreenCentre.Y is var off && Math.Abs(off) > Clear; i++)
+        for (int i = 0; i < MostDrags && Stage.Camera!.WorldToScreen(point).Y - ScreenCentre.Y is var off
+            && Math.Abs(off) > Clear; i++)
         {
             var before = Stage.Camera.Node.Position;
             Drag(ScreenCentre, ScreenCentre with { Y = ScreenCentre.Y - Math.Clamp(off, -LongestDrag, LongestDrag) });

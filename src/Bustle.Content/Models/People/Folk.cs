@@ -66,12 +66,13 @@ internal static class Folk
                 b.Cylinder(V(0, 0, 0.06f), 0.14f, 0.06f, Gilt, sides: 8);
         });
 
-    private static Figure Tourist(Color skin, Color hair, Color shirt, Color band) => Person(skin, HairStyle.Cropped, hair, shirt, skin)
-        .Topped(b =>
-        {
-            b.Glasses(band, Palette.Ink);
-            b.BrimmedHat(Straw, band, brim: 0.62f, height: 0.34f);
-        })
+    private static Figure Tourist(Color skin, Color hair, Color shirt, Color band) =>
+        Person(skin, HairStyle.Cropped, hair, shirt, skin)
+            .Topped(b =>
+            {
+                b.Glasses(band, Palette.Ink);
+                b.BrimmedHat(Straw, band, brim: 0.62f, height: 0.34f);
+            })
         .Wearing(b =>
         {
             b.Lathe(Vector3.Zero, Palette.Paper, 8, smooth: true, (0.35f, 0.27f), (0.33f, 0.45f));

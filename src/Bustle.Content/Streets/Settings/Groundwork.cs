@@ -174,7 +174,8 @@ internal sealed class Groundwork(Site site, Setting setting)
         using var inlay = mesh.At(V(x, 0, z));
         mesh.Disc(V(0, Paint / 3, 0), 1.3f, 1.3f, accent, sides: 20);
         mesh.Disc(V(0, Paint, 0), 1.16f, 1.16f, light, sides: 20);
-        mesh.Around(8, i => mesh.Flat(V(0, Paint * 2, 0), i % 2 == 0 ? dark : dark.Mix(light, 0.5f), new(0, 0), new(0.2f, 0.48f), new(0, 1),
+        mesh.Around(8, i => mesh.Flat(V(0, Paint * 2, 0), i % 2 == 0 ? dark : dark.Mix(light, 0.5f),
+            new(0, 0), new(0.2f, 0.48f), new(0, 1),
             new(-0.2f, 0.48f)));
     }
 
@@ -226,7 +227,9 @@ internal sealed class Groundwork(Site site, Setting setting)
         }
     }
 
-    /// <summary>A band about a point on the street's axis, from an angle (in radians, 0 towards the camera) round to the far side.</summary>
+    /// <summary>
+    /// A band about a point on the street's axis, from an angle (in radians, 0 towards the camera) round to the far side.
+    /// </summary>
     private void Arc(float z, float inner, float outer, float fromAngle, float y, Func<int, Color> color)
     {
         Vector3 Point(float radius, float angle) => V(MathF.Sin(angle) * radius, y, z - MathF.Cos(angle) * radius);

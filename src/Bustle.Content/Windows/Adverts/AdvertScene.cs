@@ -1,6 +1,8 @@
 namespace Bustle.Content.Windows.Adverts;
 
-/// <summary>The little film of an advert: the shop springs up, its product leaps out above the roof, and customers come running.</summary>
+/// <summary>
+/// The little film of an advert: the shop springs up, its product leaps out above the roof, and customers come running.
+/// </summary>
 internal static class AdvertScene
 {
     /// <summary>The height of the pavement on which the shop stands.</summary>
@@ -55,7 +57,8 @@ internal static class AdvertScene
         return Picture("shop", "advert/shop", 560, 480,
             Picture("trim", "advert/shop_trim", 560, 480).Tinted(colour),
             Area("shelf", 0, 0, [.. Enumerable.Range(0, 3).Select(place => OnShelf(advert, place))]).At(-78, -98),
-            Picture("awning", "advert/awning", 620, 130, Picture("stripes", "advert/awning_stripes", 620, 130).Tinted(colour)).Top(118),
+            Picture("awning", "advert/awning", 620, 130, Picture("stripes", "advert/awning_stripes", 620, 130).Tinted(colour))
+                .Top(118),
             Card("sign", 470, 100, Text("txtName", advert.Name, 42, 420).At(0, FaceLift)).Top(6));
     }
 

@@ -36,5 +36,6 @@ internal sealed class FrameworkWindows : IContentSet
                 Icon("icon", "icon/exclamation", 60).Left(24),
                 Caption("txtTitle", size: 32).Stretch(new Insets(96, 10, 36, 10))).At(0, 330),
             Area("btnClose", 600, 100).With<Button>().At(0, 330))
-        .Where<WindowInfo>(info => (info.animType, info.closeAnimType, info.animTime) = (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.15f));
+        .Where<WindowInfo>(info => (info.animType, info.closeAnimType, info.animTime) =
+            (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.15f));
 }

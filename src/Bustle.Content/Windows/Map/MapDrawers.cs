@@ -61,7 +61,8 @@ internal static class MapDrawers
                 Caption("Text", text, 22, width: 102).Bottom(17).Nudged(-side * (TabTuck / 2 - 2)))
             .At(-side * (Travel + TabWidth - TabTuck) / 2, y);
 
-    private static Node Stage(string name, float height, params Node[] children) => Picture(name, "kit/stage", Inner, height, children);
+    private static Node Stage(string name, float height, params Node[] children) =>
+        Picture(name, "kit/stage", Inner, height, children);
 
     private static Node AreaRow(params Node[] children) => Well("view", Inner, RowHeight,
         [Text("txtName", size: 27, width: 240).LeftAligned().Left(TextLeft).Top(14), .. children]);

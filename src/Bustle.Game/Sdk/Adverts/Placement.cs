@@ -1,6 +1,8 @@
 namespace Bustle.Game.Sdk.Adverts;
 
-/// <summary>The places that offer a rewarded video. Each name begins the names of its analytics events, so it must not change.</summary>
+/// <summary>
+/// The places that offer a rewarded video. Each name begins the names of its analytics events, so it must not change.
+/// </summary>
 public enum Placement
 {
     /// <summary>Double income.</summary>

@@ -21,7 +21,8 @@ public sealed class AttributionMgr : Singleton<AttributionMgr>
     public void StartBattle() { }
 
     public void Log_Event(string eventName, object? obj, string? param) => TrackEvent(
-        eventName, obj == null || param == null ? null : new() { [param] = Convert.ToString(obj, CultureInfo.InvariantCulture) ?? "" });
+        eventName,
+        obj == null || param == null ? null : new() { [param] = Convert.ToString(obj, CultureInfo.InvariantCulture) ?? "" });
 
     public void Log_Event(string eventName, Dictionary<string, string>? value) => TrackEvent(eventName, value);
 

@@ -24,7 +24,9 @@ public sealed class EventLogMgr : Singleton<EventLogMgr>
             Init();
     }
 
-    /// <summary>Logs an event with the parameter <paramref name="param"/> = <paramref name="obj"/>, or none if either is null.</summary>
+    /// <summary>
+    /// Logs an event with the parameter <paramref name="param"/> = <paramref name="obj"/>, or none if either is null.
+    /// </summary>
     public void Log_Event(string eventName, object? obj = null, string? param = null) =>
         TrackEvent(eventName, obj == null || param == null ? null : new() { [param] = obj });
 

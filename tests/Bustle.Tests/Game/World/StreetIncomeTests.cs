@@ -18,7 +18,8 @@ public sealed class StreetIncomeTests
     public void A_managed_street_pays_what_the_HUD_shows_whichever_link_is_slowest(int stores, int level, int lessor, int transport)
     {
         const int Seconds = 600;
-        var save = Saves.Street(stores, level).With(LessorInfo.LEVEL_KEY + 1001, lessor).With(TransportStation.LEVEL_KEY + 1001, transport);
+        var save = Saves.Street(stores, level).With(LessorInfo.LEVEL_KEY + 1001, lessor)
+            .With(TransportStation.LEVEL_KEY + 1001, transport);
         using var game = TestGame.Start(save, new PlayOptions { FrameSeconds = 0.05f });
         var shown = OfflineMgr.Instance.GetBaseOfflineIncom(1001, skipMgr: false) / OfflineMgr.Instance.idleFactor;
         Assert.Equal(shown.To3LengthString() + "/s", game.TextOf<MainWindow>("top_container/idle cash/Text"));

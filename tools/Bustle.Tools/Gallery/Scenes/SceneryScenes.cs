@@ -8,7 +8,9 @@ using Bustle.Engine.Assets;
 
 namespace Bustle.Tools.Gallery.Scenes;
 
-/// <summary>Each area's scenery at the start, the middle and the end of the street, with shops on the first places for scale.</summary>
+/// <summary>
+/// Each area's scenery at the start, the middle and the end of the street, with shops on the first places for scale.
+/// </summary>
 public sealed class SceneryScenes : ISceneSet
 {
     private const int ShopsBuilt = 14;

@@ -28,7 +28,8 @@ public sealed class StreetScenes : ISceneSet
             });
 
     private static IEnumerable<GalleryScene> Tutorial => Enumerable.Range(0, (int)TutorialType.BuyBoost).Select(step =>
-        new GalleryScene($"tutorial-{step}-{(TutorialType)step}", () => Saves.NewGame, game => game.PlayTutorialTo((TutorialType)step)));
+        new GalleryScene($"tutorial-{step}-{(TutorialType)step}", () => Saves.NewGame,
+            game => game.PlayTutorialTo((TutorialType)step)));
 
     private static IEnumerable<GalleryScene> Purchase => ((double[])[0.3, 0.75, 1.2]).Select((seconds, i) =>
         new GalleryScene($"opening-{i}", () => Saves.TappedStreet.WithCash(1e4), game =>

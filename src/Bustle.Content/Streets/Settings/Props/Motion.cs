@@ -1,12 +1,16 @@
 namespace Bustle.Content.Streets.Settings.Props;
 
-/// <summary>Scenery that turns, circles or drifts. Each call builds its mesh once and returns a maker of nodes that share it.</summary>
+/// <summary>
+/// Scenery that turns, circles or drifts. Each call builds its mesh once and returns a maker of nodes that share it.
+/// </summary>
 internal static class Motion
 {
     /// <summary>Turns about the axis that points at the camera, like the sails of a mill.</summary>
     public static Func<Node> Wheel(float seconds, Action<MeshBuilder> draw) => Turning(seconds, -Vector3.UnitZ, draw);
 
-    /// <summary>Turns about the upright axis; what is drawn to the left of it, facing away from the camera, goes round forwards.</summary>
+    /// <summary>
+    /// Turns about the upright axis; what is drawn to the left of it, facing away from the camera, goes round forwards.
+    /// </summary>
     public static Func<Node> Carousel(float seconds, Action<MeshBuilder> draw) => Turning(seconds, Vector3.UnitY, draw);
 
     /// <summary>Draws something several times about the axis of a <see cref="Wheel"/>.</summary>
