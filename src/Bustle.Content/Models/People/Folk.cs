@@ -73,19 +73,19 @@ internal static class Folk
                 b.Glasses(band, Palette.Ink);
                 b.BrimmedHat(Straw, band, brim: 0.62f, height: 0.34f);
             })
-        .Wearing(b =>
-        {
-            b.Lathe(Vector3.Zero, Palette.Paper, 8, smooth: true, (0.35f, 0.27f), (0.33f, 0.45f));
-            for (int i = 1; i < 8; i++)
+            .Wearing(b =>
             {
-                using (b.At(V(0, i % 2 == 0 ? 0.54f : 0.7f, 0), yaw: i * 45))
-                using (b.OnFace(0, 0, radius: 0.335f))
-                    b.Disc(Vector3.Zero, 0.075f, 0.075f, i % 2 == 0 ? Color.White : Hex(0xFFE873), sides: 5);
-            }
+                b.Lathe(Vector3.Zero, Palette.Paper, 8, smooth: true, (0.35f, 0.27f), (0.33f, 0.45f));
+                for (int i = 1; i < 8; i++)
+                {
+                    using (b.At(V(0, i % 2 == 0 ? 0.54f : 0.7f, 0), yaw: i * 45))
+                    using (b.OnFace(0, 0, radius: 0.335f))
+                        b.Disc(Vector3.Zero, 0.075f, 0.075f, i % 2 == 0 ? Color.White : Hex(0xFFE873), sides: 5);
+                }
 
-            b.Box(V(0, 0.54f, 0.38f), V(0.34f, 0.22f, 0.14f), Palette.Ink, bevel: 0);
-            b.Rod(V(0, 0.65f, 0.4f), V(0, 0.66f, 0.53f), 0.085f, Hex(0xA5E0FF), sides: 5);
-        });
+                b.Box(V(0, 0.54f, 0.38f), V(0.34f, 0.22f, 0.14f), Palette.Ink, bevel: 0);
+                b.Rod(V(0, 0.65f, 0.4f), V(0, 0.66f, 0.53f), 0.085f, Hex(0xA5E0FF), sides: 5);
+            });
 
     private static Figure Chef(Color skin, HairStyle style, Color hair, Color neckerchief) =>
         Person(skin, style, hair, Color.White, Palette.FadedInk, longSleeves: true)
