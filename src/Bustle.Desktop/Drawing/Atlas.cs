@@ -7,14 +7,17 @@ namespace Bustle.Desktop.Drawing;
 /// <summary>Sprites and letters as textures, rasterised on first use at about the size at which they are shown.</summary>
 internal sealed class Atlas(Artist art) : IDisposable
 {
-    private const int PageSize = 2048;
+    // Making a larger page would hold up the frame that first needs it.
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
+
     private const int LargestShared = 900;
     private const int LargestTexture = 4096;
     private const int Margin = 1;
     private const int PreloadsPerFrame = 4;
 
     /// <summary>Enough for every window at the default size; a larger window rasterises the rest when it needs them.</summary>
-    private const int PreloadedPixels = 3 * PageSize * PageSize;
+    private const int PreloadedPixels = 6 * PageWidth * PageHeight;
 
     /// <summary>Sizes are rounded up to this many steps for each doubling, so that near sizes share one picture.</summary>
     private const float StepsPerDoubling = 3;
@@ -75,8 +78,8 @@ internal sealed class Atlas(Artist art) : IDisposable
     public void Tend(Viewport viewport)
     {
         // Sizes that are no longer shown pile up, as they do while the window is resized.
-        const int PagesKept = 4, ScreensKept = 12;
-        if (pixels > PagesKept * PageSize * PageSize + (long)ScreensKept * viewport.Width * viewport.Height)
+        const int PagesKept = 8, ScreensKept = 12;
+        if (pixels > PagesKept * PageWidth * PageHeight + (long)ScreensKept * viewport.Width * viewport.Height)
             Dispose();
 
         for (int i = 0; i < PreloadsPerFrame && preloaded.TryTake(out var ready); i++)
@@ -124,7 +127,7 @@ internal sealed class Atlas(Artist art) : IDisposable
                 return new AtlasRegion(page.Texture, uv);
         }
 
-        var fresh = shared ? new AtlasPage(PageSize, PageSize) : new AtlasPage(bitmap.Width, bitmap.Height);
+        var fresh = shared ? new AtlasPage(PageWidth, PageHeight) : new AtlasPage(bitmap.Width, bitmap.Height);
         pages.Add(fresh);
         pixels += fresh.Pixels;
         return new AtlasRegion(fresh.Texture, fresh.TryAdd(bitmap, margin)!.Value);
