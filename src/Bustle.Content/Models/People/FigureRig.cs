@@ -17,7 +17,9 @@ internal static class FigureRig
         // Carried before the chest: over their heads, a crowd's products would cover the shop front.
         var item = Icon("item", null, 38).With<Billboard>().At(0, 0.85f, 0.8f).Scaled(SignUnit).Occluded().Hidden();
         people.Child("man").With(item);
-        return Model(name, Shadow, people).Culled(CullRadius);
+
+        // The shadow is hidden with the figure: customers of a store that is out of view are not moved into place.
+        return Group(name, people.With(Model("shadow", Shadow))).Culled(CullRadius);
     }
 
     public static Node Vip(string name, Figure figure)
