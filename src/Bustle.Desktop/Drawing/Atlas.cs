@@ -45,7 +45,9 @@ internal sealed class Atlas(Artist art) : IDisposable
         return sprites[(sprite, step)] = Add(bitmap, Margin);
     }
 
-    /// <summary>Rasterises sprites on the calling thread, which must not be the drawing one: it waits for frames to take them.</summary>
+    /// <summary>
+    /// Rasterises sprites on the calling thread, which must not be the drawing one: it waits for frames to take them.
+    /// </summary>
     public void Preload(IEnumerable<(Sprite Sprite, float Scale)> wanted)
     {
         long room = PreloadedPixels;
@@ -70,7 +72,8 @@ internal sealed class Atlas(Artist art) : IDisposable
         using (bitmap)
         {
             var inside = new Insets(Margin).Shrink(Rect.Spanning(corner, corner + new Vector2(bitmap.Width, -bitmap.Height)));
-            return letters[(letter, heavy, outline, step)] = Add(bitmap, Margin) with { Bounds = new Rect(inside.Min / size, inside.Max / size) };
+            return letters[(letter, heavy, outline, step)] =
+                Add(bitmap, Margin) with { Bounds = new Rect(inside.Min / size, inside.Max / size) };
         }
     }
 

@@ -12,7 +12,9 @@ internal sealed unsafe class AtlasPage(int width, int height) : IDisposable
 
     public long Pixels => (long)width * height;
 
-    /// <summary>Copies the bitmap in and gives its texture coordinates less the margin, bottom left first; null when it does not fit.</summary>
+    /// <summary>
+    /// Copies the bitmap in and gives its texture coordinates less the margin, bottom left first; null when it does not fit.
+    /// </summary>
     public Rect? TryAdd(SKBitmap bitmap, int margin)
     {
         if (Reserve(bitmap.Width, bitmap.Height) is not var (x, y))
@@ -20,7 +22,8 @@ internal sealed unsafe class AtlasPage(int width, int height) : IDisposable
 
         Rlgl.UpdateTexture(Texture, x, y, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
         var size = new Vector2(width, height);
-        return new Rect(new Vector2(x + margin, y + bitmap.Height - margin) / size, new Vector2(x + bitmap.Width - margin, y + margin) / size);
+        return new Rect(new Vector2(x + margin, y + bitmap.Height - margin) / size,
+            new Vector2(x + bitmap.Width - margin, y + margin) / size);
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Texture);

@@ -10,7 +10,8 @@ internal readonly struct Frustum(Matrix4x4 viewProjection)
 
     /// <summary>Whether any of an axis-aligned box, given by its centre and half its size, may be in view.</summary>
     public bool Touches(Vector3 centre, Vector3 extent) =>
-        Reaches(bottom, centre, extent) && Reaches(top, centre, extent) && Reaches(left, centre, extent) && Reaches(right, centre, extent);
+        Reaches(bottom, centre, extent) && Reaches(top, centre, extent) && Reaches(left, centre, extent)
+            && Reaches(right, centre, extent);
 
     public bool Touches(Geometry geometry, in Matrix4x4 m) => Touches(
         Vector3.Transform(geometry.Centre, m),

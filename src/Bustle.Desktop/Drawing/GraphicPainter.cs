@@ -32,7 +32,8 @@ internal sealed class GraphicPainter(Atlas atlas, QuadBatch batch)
     private static bool IsOnScreen(Rect rect, in Matrix4x4 toClip)
     {
         var centre = Vector4.Transform(rect.Centre, toClip);
-        var reach = (Vector2.Abs(new Vector2(toClip.M11, toClip.M12)) * rect.Size.X + Vector2.Abs(new Vector2(toClip.M21, toClip.M22)) * rect.Size.Y) * 0.6f;
+        var reach = (Vector2.Abs(new Vector2(toClip.M11, toClip.M12)) * rect.Size.X
+            + Vector2.Abs(new Vector2(toClip.M21, toClip.M22)) * rect.Size.Y) * 0.6f;
         return Math.Abs(centre.X) - reach.X < centre.W && Math.Abs(centre.Y) - reach.Y < centre.W;
     }
 
@@ -77,7 +78,8 @@ internal sealed class GraphicPainter(Atlas atlas, QuadBatch batch)
         // A bar that has only begun to fill is narrower than its two caps.
         var caps = new Vector2(Math.Min(scale, rect.Size.X / sprite.Border.Total.X), scale);
         ReadOnlySpan<Vector2> at = [rect.Min, rect.Min + low * caps, rect.Max - high * caps, rect.Max];
-        ReadOnlySpan<Vector2> uv = [region.Uv.Min, region.Uv.At(low / sprite.Size), region.Uv.At(Vector2.One - high / sprite.Size), region.Uv.Max];
+        ReadOnlySpan<Vector2> uv = [region.Uv.Min, region.Uv.At(low / sprite.Size),
+            region.Uv.At(Vector2.One - high / sprite.Size), region.Uv.Max];
 
         for (int row = 0; row < 3; row++)
         {

@@ -55,7 +55,8 @@ public sealed class Lettering : ITypeface
         return (bitmap, new Vector2(box.Left, -box.Top));
     }
 
-    private static SKFont Embedded(string name) => FontOf(SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream(name)));
+    private static SKFont Embedded(string name) =>
+        FontOf(SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream(name)));
 
     private static SKFont FontOf(SKTypeface face) =>
         new(face, MeasuringSize) { Hinting = SKFontHinting.None, Embolden = face.FontWeight < (int)SKFontStyleWeight.SemiBold };
@@ -66,7 +67,8 @@ public sealed class Lettering : ITypeface
             return known;
 
         var font = FontFor(letter, heavy ? heavyFont : boldFont);
-        return letters[(letter, heavy)] = (font.GetGlyphPath(font.GetGlyph(letter.Value)) ?? new SKPath(), font.MeasureText(letter.ToString()));
+        return letters[(letter, heavy)] = (font.GetGlyphPath(font.GetGlyph(letter.Value)) ?? new SKPath(),
+            font.MeasureText(letter.ToString()));
     }
 
     private SKFont FontFor(Rune letter, SKFont own)

@@ -108,7 +108,8 @@ internal sealed class MeshPainter : IDisposable
         }
 
         colour *= new Vector4(new Vector3(colour.W / byte.MaxValue), 1);
-        var whole = Vector128.ConvertToInt32Native(Vector4.MinNative(colour + new Vector4(0.5f), new Vector4(byte.MaxValue)).AsVector128());
+        var whole = Vector128.ConvertToInt32Native(Vector4.MinNative(colour + new Vector4(0.5f), new Vector4(byte.MaxValue))
+            .AsVector128());
         var halves = Vector128.Narrow(whole, whole);
         return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
     }

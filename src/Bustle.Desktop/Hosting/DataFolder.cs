@@ -17,7 +17,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Bustle");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Bustle");
 
     public string FullPath { get; }
 
@@ -60,5 +61,6 @@ public sealed class DataFolder : IDisposable
     }
 
     private void WriteLog(LogLevel level, string message) =>
-        log.TryAppendLine(string.Create(CultureInfo.InvariantCulture, $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss} [{level}] {message}"));
+        log.TryAppendLine(string.Create(CultureInfo.InvariantCulture,
+            $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss} [{level}] {message}"));
 }

@@ -4,7 +4,9 @@ using Bustle.Desktop.Hosting;
 
 namespace Bustle.Tools.Bench;
 
-/// <summary>Measures a full street against the targets of docs/performance.md. A missed target is reported, and is no failure.</summary>
+/// <summary>
+/// Measures a full street against the targets of docs/performance.md. A missed target is reported, and is no failure.
+/// </summary>
 public static class BenchCommand
 {
     public static int Run(string[] args)

@@ -6,7 +6,9 @@ using Bustle.Game.Features.Orders.Views;
 
 namespace Bustle.Tools.Bench;
 
-/// <summary>Thirty managed stores with the longest queues, every boost and an order running, saving and logging to a real folder.</summary>
+/// <summary>
+/// Thirty managed stores with the longest queues, every boost and an order running, saving and logging to a real folder.
+/// </summary>
 internal sealed class BusyStreet : IDisposable
 {
     /// <summary>Well past the level at which queues stop growing.</summary>

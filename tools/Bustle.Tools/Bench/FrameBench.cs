@@ -54,7 +54,9 @@ internal static class FrameBench
             garbage.Percentile(99) == 0);
     }
 
-    /// <summary>One ground mesh under one full-screen image. Its run is over, so that the street's can begin, but it can still be drawn.</summary>
+    /// <summary>
+    /// One ground mesh under one full-screen image. Its run is over, so that the street's can begin, but it can still be drawn.
+    /// </summary>
     private static Stage BareStage()
     {
         const string Veil = """

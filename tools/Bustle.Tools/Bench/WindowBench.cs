@@ -58,7 +58,8 @@ internal static class WindowBench
 
     // The loading window and the HUD are part of the start.
     private static IEnumerable<Type> WindowTypes() => typeof(BaseWindow).Assembly.GetTypes()
-        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(BaseWindow)) && type != typeof(LoadingWindow) && type != typeof(MainWindow))
+        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(BaseWindow)) && type != typeof(LoadingWindow)
+            && type != typeof(MainWindow))
         .OrderBy(type => type.Name, StringComparer.Ordinal);
 
     private static void ReturnToStreet(HeadlessGame game)
