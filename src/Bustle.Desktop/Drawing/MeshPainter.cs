@@ -5,7 +5,7 @@ using System.Runtime.Intrinsics;
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>
-/// Draws sunlit geometry. It is projected, sifted and lit here, and goes out in even batches: half of a street's
+/// Draws sunlit geometry. It is projected, sifted and lit here, and goes out in a few batches: half of a street's
 /// triangles face away or lie off screen, and a software renderer takes longer to find that out.
 /// </summary>
 internal sealed class MeshPainter : IDisposable
@@ -25,8 +25,8 @@ internal sealed class MeshPainter : IDisposable
         void main() { pixel = shade; }
         """;
 
-    /// <summary>Few enough triangles for the driver to draw one batch while the next is being made.</summary>
-    private const int BatchIndices = 2000 * 3;
+    /// <summary>Few enough that every corner of a batch has a 16-bit index.</summary>
+    private const int BatchIndices = 20_000 * 3;
 
     private static readonly Vector4 Shadow = new(0.52f, 0.56f, 0.74f, 1);
     private static readonly Vector4 Sunlit = new(1.03f, 1.025f, 1, 1);
@@ -83,7 +83,6 @@ internal sealed class MeshPainter : IDisposable
         Rlgl.EnableShader(shader.Id);
         buffer.Update(corners.AsSpan(0, cornerCount), indices.AsSpan(0, indexCount));
         buffer.Draw(0, indexCount);
-        Driver.BeginWork();
         DrawCalls++;
         (cornerCount, indexCount) = (0, 0);
         batch++;

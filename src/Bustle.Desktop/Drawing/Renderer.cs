@@ -41,7 +41,6 @@ public sealed class Renderer : IDisposable
         if (hasBars)
             Clear(background);
 
-        Driver.BeginWork();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         if (stage.Camera != null && !CanvasPass.CoversScreen(stage.Canvases))
