@@ -47,6 +47,9 @@ internal sealed class MeshPainter : IDisposable
 
     public int DrawCalls { get; set; }
 
+    /// <summary>The triangles that reached the driver since this was last set.</summary>
+    public int Triangles { get; set; }
+
     public Matrix4x4 ViewProjection { get; set; }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -84,6 +87,7 @@ internal sealed class MeshPainter : IDisposable
         buffer.Update(corners.AsSpan(0, cornerCount), indices.AsSpan(0, indexCount));
         buffer.Draw(0, indexCount);
         DrawCalls++;
+        Triangles += indexCount / 3;
         (cornerCount, indexCount) = (0, 0);
         batch++;
     }

@@ -24,9 +24,12 @@ public sealed class Renderer : IDisposable
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => batch.DrawCalls + meshes.DrawCalls;
 
+    /// <summary>The lit triangles of the last frame, after those facing away or lying off screen were left out.</summary>
+    public int Triangles => meshes.Triangles;
+
     public void Draw(Stage stage, Viewport viewport)
     {
-        batch.DrawCalls = meshes.DrawCalls = 0;
+        batch.DrawCalls = meshes.DrawCalls = meshes.Triangles = 0;
         atlas.Tend(viewport);
         graphics.Viewport = viewport;
 
