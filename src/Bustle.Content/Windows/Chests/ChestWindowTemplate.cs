@@ -8,6 +8,8 @@ internal sealed class ChestWindowTemplate : IContentSet
 {
     private const float ChestY = 10;
     private const float ShakeSeconds = 1;
+    private const int GatheringSparks = 9;
+    private const float GatheringReach = 300;
 
     /// <summary>How far the chest rises to make room for its cards.</summary>
     private const float Lift = 215;
@@ -34,7 +36,8 @@ internal sealed class ChestWindowTemplate : IContentSet
             Icon("glow", "icon/glow", 720).Tinted(ChestArt.Sunbeam.WithAlpha(0.55f)),
             Area("blaze", 0, 0,
                 Rays("rays", 1250, ChestArt.Sunbeam.WithAlpha(0.6f)).Turned(z: 15),
-                Icon("glow", "icon/glow", 800).Tinted(ChestArt.Sunbeam)).Hidden()).At(0, ChestY),
+                Icon("glow", "icon/glow", 800).Tinted(ChestArt.Sunbeam)).Hidden(),
+            Gathering()).At(0, ChestY),
         Picture("pedestal", "chest/pedestal", 500, 180).At(0, ChestY - 185).With<AlphaGroup>(),
         Icon("imgChest", "chest/chest_1", 400,
             Picture("imgTip", "kit/badge", 84, 84, Caption("Text", size: 38).Stretch(10, 0)).Top(50).Right(0))
@@ -47,6 +50,14 @@ internal sealed class ChestWindowTemplate : IContentSet
         Area("btnChest", 400, 400).At(0, ChestY).With<Button>(),
         TextButton("btnOpen", "Open", width: 360, height: 120, size: 48).Bottom(190).Pulsing(0.03f),
         Wash("flash", Color.White).With(new AlphaGroup { Alpha = 0 })).Animated(StageMoves());
+
+    /// <summary>A ring of golden sparkles that wheels ever faster round the shaking chest.</summary>
+    private static Node Gathering() => Area("gather", 0, 0, [.. Enumerable.Range(0, GatheringSparks).Select(spark =>
+    {
+        float angle = MathF.Tau * spark / GatheringSparks;
+        return Twinkle(GatheringReach * MathF.Cos(angle), GatheringReach * MathF.Sin(angle), spark % 2 == 0 ? 80 : 54, spark / 3f)
+            .Tinted(ChestArt.Sunbeam);
+    })]).Hidden();
 
     private static Node Fountain(string name) => ChestArt.Sparks(name, count: 56, size: 72, new Emitter
     {
@@ -80,10 +91,13 @@ internal sealed class ChestWindowTemplate : IContentSet
     private static AnimationGraph StageMoves() => new AnimationGraph()
         .State("Idle", Clip.Still)
         .State("Rise", Lifted(Clip.Once(ShakeSeconds), t => Keys(t, (0, 0), (0.8f, 1)))
-            .Scale("light/blaze", t => 0.45f * t * t))
+            .Scale("light/blaze", t => 0.2f + 0.25f * t)
+            .Show("light/gather", _ => true)
+            .Turn("light/gather", t => new Vector3(0, 0, 150 * t * t)))
         .State("Burst", Lifted(Clip.Once(0.5f), _ => 1)
             .Scale("light/blaze", t => Keys(t, (0, 0.45f), (0.4f, 1.15f), (1, 1)))
             .Fade("flash", t => Keys(t, (0, 0.85f), (0.6f, 0)))
+            .Show("light/gather", _ => false)
             .Show("fountain", _ => true));
 
     private static Clip Lifted(Clip clip, Func<float, float> share) => clip

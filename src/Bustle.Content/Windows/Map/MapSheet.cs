@@ -44,7 +44,10 @@ internal static class MapSheet
             Landmark("imgIcon", areaID),
             Pill("plate", 240, 40).Where<Image>(image => image.BorderScale = 0.66f).At(0, -76),
             Caption("txtName", size: 24, width: 220).At(0, -76),
-            Tag("imgLock", Palette.Gold.Lighter(0.6f), "Image", "txtCost", Icon("lock", "icon/lock", 50).Right(-22).Nudged(0, 2)),
+            Tag("imgLock", Palette.Gold.Lighter(0.6f), "Image", "txtCost",
+                Icon("lock", "icon/lock", 50).Right(-22).Nudged(0, 2),
+                Icon("open", "icon/unlock", 58).Right(-24).Nudged(0, 6).Hidden()
+                    .Animated(Clip.Loop(1.2f).Turn("", t => V(0, 0, 12 * Wave(t))))),
             Tag("imgCur", Palette.Green, "imgCoin", "txtCoin")),
         Area("imgSelect", 0, 0,
             Icon("pin", "map/pin", 72).At(-80, 60).Animated(Clip.Loop(1.1f).Move("", t => V(0, 14 * Hop(t), 0))),

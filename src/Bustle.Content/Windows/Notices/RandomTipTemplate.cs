@@ -15,6 +15,10 @@ internal sealed class RandomTipTemplate : IContentSet
             Area("imgRandomBG", 0, 0,
                 Icon("glow", "icon/glow", 620).Tinted(Palette.Violet),
                 Area("imgParent", 0, 0, Icon("imgIcon_2", null, 300))).At(0, PrizeHeight),
+            // The burst flies out behind the prize, so that nothing hides its name.
+            Shower("stars", "icon/star", V(620, 620, 0)),
+            Shower("sparks", "icon/boost", V(-420, 760, 0)),
+            Shower("gems", "common/icn_supercash", V(620, 620, 0)),
             Area("imgBG", 0, 0,
                 Rays("rays", 860, Palette.Gold.WithAlpha(0.8f)),
                 Icon("glow", "icon/glow", 520).Tinted(Palette.Gold.Lighter(0.6f)),
@@ -24,9 +28,6 @@ internal sealed class RandomTipTemplate : IContentSet
                 Ribbon("imgTitle").At(0, 300),
                 Panel("imgDesc", 540, 112, Text("txtDesc", size: 40, width: 480).At(0, FaceLift)).At(0, -270),
                 Caption("txtHint", "Tap to continue", 28, width: 400).At(0, -420).Pulsing(0.04f)).At(0, PrizeHeight).Hidden(),
-            Shower("stars", "icon/star", V(620, 620, 0)),
-            Shower("sparks", "icon/boost", V(-420, 760, 0)),
-            Shower("gems", "common/icn_supercash", V(620, 620, 0)),
             Icon("flash", "icon/glow", 1500).At(0, PrizeHeight).With<AlphaGroup>().Hidden(),
             Backdrop("btnClose"))
         .Animated(new AnimationGraph()

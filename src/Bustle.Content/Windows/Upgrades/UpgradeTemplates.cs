@@ -11,6 +11,11 @@ internal sealed class UpgradeTemplates : IContentSet
     private const float RowHeight = 70;
     private const float RowGap = 8;
     private const float FooterHeight = 250;
+    private const float PriceWidth = 270;
+    private const float PriceGap = 24;
+
+    // The tutorial's finger reaches the price from below, where it hides neither the steps above nor the price.
+    private const float PriceMiddle = DialogInner / 2 - PriceGap - PriceWidth / 2;
 
     public void Register(GameContent content)
     {
@@ -63,13 +68,13 @@ internal sealed class UpgradeTemplates : IContentSet
         Caption("Text", size: 42, width: 240).Top(8).Left(72),
         Text("txtLvUpCount", size: 24, width: 240).Top(64).Left(72),
         Row("stars", 60, 6, [.. Enumerable.Range(0, 3).Select(_ => Icon("star", "icon/star", 60))]).At(148, FaceLift),
-        Picture("Cost", "kit/round", 270, 76,
+        Picture("Cost", "kit/round", PriceWidth, 76,
                 Icon("coin", "common/icn_currency", 46),
                 Text("txtTrueCost", size: 22, width: 86).Tinted(Palette.FadedInk).Hugging()
                     .With(Wash("strike", Palette.Red).Size(0, 3).Stretch(-2, 13)),
                 Text("txtCost", size: 32, width: 116).Hugging())
-            .Tinted(Palette.Paper).With(new StackLayout { Spacing = 6 }).Right(24).Nudged(0, FaceLift),
-        Finger().At(0, 16).Hidden());
+            .Tinted(Palette.Paper).With(new StackLayout { Spacing = 6 }).Right(PriceGap).Nudged(0, FaceLift),
+        Finger().Turned(z: 180).At(PriceMiddle, -26).Hidden());
 
     private static Node SkinTile() => Area("btnSkin", HeroSize, HeroSize,
         Picture("imgRarity", "skin/Common", HeroSize, HeroSize),

@@ -12,11 +12,13 @@ public sealed partial class MainWindow
     private static readonly Vector3 FingerPlace = new(0, 40, 0);
 
     private Image imgButtom = null!;
+    private Node sockets = null!;
     private Node finger = null!;
 
     private void FindTutorialControls()
     {
         imgButtom = Node.Child<Image>("imgButtom");
+        sockets = Node.Child("imgButtom/sockets");
         finger = Node.Child("Finger");
         finger.Active = false;
     }
@@ -33,6 +35,7 @@ public sealed partial class MainWindow
         btnShop.Node.Active = step >= TutorialType.BuyBoost && stores >= StoresForShop;
         btnBoost.Node.Active = step >= TutorialType.UseBoost;
         btnList.Node.Active = btnOrder.Node.Active = imgButtom.Enabled = step > TutorialType.HireManager;
+        sockets.Active = imgButtom.Enabled;
         RefreshSignBtn();
 
         PointAt(step switch

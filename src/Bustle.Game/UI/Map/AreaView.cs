@@ -18,6 +18,8 @@ internal sealed class AreaView
     private readonly Label txtName;
     private readonly Node imgLock;
     private readonly Label txtCost;
+    private readonly Node closedLock;
+    private readonly Node openLock;
     private readonly Color costOutline;
     private readonly Node imgCur;
     private readonly Label txtCurCoin;
@@ -33,6 +35,8 @@ internal sealed class AreaView
         txtName = State.Child<Label>("txtName");
         imgLock = State.Child("imgLock");
         txtCost = imgLock.Child<Label>("txtCost");
+        closedLock = imgLock.Child("lock");
+        openLock = imgLock.Child("open");
         costOutline = txtCost.Outline;
         imgCur = State.Child("imgCur");
         txtCurCoin = imgCur.Child<Label>("txtCoin");
@@ -52,7 +56,12 @@ internal sealed class AreaView
         Util.SetText(txtName, info.refArea.AreaName);
 
         imgLock.Active = !info.IsUnlock;
-        (txtCost.Color, txtCost.Outline) = info.CanUnlock() ? (Color.White, costOutline) : (TooDear, Color.Clear);
+        bool affordable = info.CanUnlock();
+        (txtCost.Color, txtCost.Outline) = affordable ? (Color.White, costOutline) : (TooDear, Color.Clear);
+
+        // An area that can be bought now shows its padlock open, swinging, so that a tap is seen to be enough.
+        closedLock.Active = !affordable;
+        openLock.Active = affordable;
         txtCost.Text = info.cost.To3LengthString();
 
         if (info.IsUnlock && offline != null)

@@ -10,6 +10,11 @@ public sealed class UpgradeScenes : ISceneSet
     public IEnumerable<GalleryScene> Scenes =>
     [
         new("upgrade-first-store", () => Saves.NewGame, game => OpenStore(game, 1)),
+        new("upgrade-tutorial", () => Saves.NewGame, game =>
+        {
+            game.PlayTutorialTo(TutorialType.StoreLvUp);
+            OpenStore(game, 1);
+        }),
         new("upgrade-locked-store", () => Saves.ManagedStreet.WithCash(0), game => OpenStore(game, 4)),
         new("upgrade-store", () => Saves.Street(5, level: 16).WithCash(1e15), game =>
         {

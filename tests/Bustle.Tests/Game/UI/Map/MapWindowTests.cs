@@ -30,9 +30,13 @@ public sealed class MapWindowTests
         Assert.True(game.IsOpen<MiniTipWindow>());
         Assert.False(second.IsUnlock);
         Assert.NotEqual(Color.White, price.Color);
+        Assert.True(game.OnMap(1002, "State/imgLock/lock").ActiveInScene);
+        Assert.False(game.OnMap(1002, "State/imgLock/open").Active);
 
         CurrencyMgr.Instance.AddCoin(1000, second.cost);
         Assert.Equal(Color.White, price.Color);
+        Assert.False(game.OnMap(1002, "State/imgLock/lock").Active);
+        Assert.True(game.OnMap(1002, "State/imgLock/open").ActiveInScene);
         game.TapArea(1002);
 
         Assert.True(second.IsUnlock);
