@@ -81,7 +81,8 @@ public sealed class CustomerInfo
         {
             progress = Math.Min(curTime / maxTime, 1);
             bool showTip = !canEnter && storeInfo.CanShowCustomerTip();
-            Send.SendMsg(SendType.CustomerMove, Boxed.Of(storeInfo.storeID), Boxed.Of(index), state, progress, Boxed.Of(showTip));
+            Send.SendMsg(SendType.CustomerMove, Boxed.Of(storeInfo.storeID), Boxed.Of(index), Boxed.Of(state), progress,
+                Boxed.Of(showTip));
         }
 
         return true;

@@ -143,7 +143,7 @@ public sealed partial class StoreInfo
 
         var takings = Capacity * NumberOfCustomer;
         StoreCoin.Add(takings);
-        Send.SendMsg(SendType.TryAddOrderCount, OrderTarget.Customer, areaID, new BigNumber(NumberOfCustomer));
+        Send.SendMsg(SendType.TryAddOrderCount, Boxed.Of(OrderTarget.Customer), areaID, new BigNumber(NumberOfCustomer));
         Send.SendMsg(SendType.AddIncomeReward, areaID, takings);
         StoreCoinChange();
 
