@@ -2,7 +2,9 @@ using Bustle.Content;
 using Bustle.Desktop.Drawing;
 using Bustle.Engine.Assets;
 using Bustle.Engine.Storage;
+using Bustle.Game.Framework.Startup;
 using Bustle.Game.Logic.Areas;
+using Bustle.Game.UI.Hud;
 
 namespace Bustle.Desktop.Hosting;
 
@@ -31,11 +33,16 @@ public static class WarmUp
         });
     }
 
-    /// <summary>Once the street is up: rasterises what the windows show, at the sizes that they have on a canvas.</summary>
+    /// <summary>
+    /// Once the street is up: rasterises what the windows show, at the sizes that they have on a canvas. The loading screen
+    /// and the HUD have been drawn by then, and the renderer preloads only so much, which would leave the last windows out.
+    /// </summary>
     public static void PreloadWindows(Renderer renderer, Viewport viewport) => InBackground(content =>
     {
+        string[] drawn = [Windows + nameof(LoadingWindow), Windows + nameof(MainWindow)];
         var canvas = new Node("Canvas") { Frame = { Size = new Vector2(Canvas.Width, Canvas.Height) } };
-        foreach (string path in content.Paths.Where(path => path.StartsWith(Windows, StringComparison.Ordinal)))
+        var windows = content.Paths.Where(path => path.StartsWith(Windows, StringComparison.Ordinal) && !drawn.Contains(path));
+        foreach (string path in windows)
             content.Require<Template>(path).Instantiate(canvas);
         renderer.Preload(canvas.GetAllInChildren<Image>(includeHidden: true), viewport);
     });

@@ -24,9 +24,7 @@ public sealed class CustomerInfo
     public CustomerInfo(StoreInfo storeInfo, int index, int offsetIndex)
     {
         this.storeInfo = storeInfo;
-        this.index = index;
-        SetTarget();
-        curTime = -spawnTime * (index - offsetIndex);
+        Join(index, offsetIndex);
     }
 
     /// <summary>The place in the queue; 0 is at the door.</summary>
@@ -81,10 +79,20 @@ public sealed class CustomerInfo
         {
             progress = Math.Min(curTime / maxTime, 1);
             bool showTip = !canEnter && storeInfo.CanShowCustomerTip();
-            Send.SendMsg(SendType.CustomerMove, Boxed.Of(storeInfo.storeID), Boxed.Of(index), state, progress, Boxed.Of(showTip));
+            Send.SendMsg(SendType.CustomerMove, Boxed.Of(storeInfo.storeID), Boxed.Of(index), Boxed.Of(state), progress,
+                Boxed.Of(showTip));
         }
 
         return true;
+    }
+
+    /// <summary>Starts afresh at the far end of the queue, as a new customer would; the store reuses those who went in.</summary>
+    public void Join(int index, int offsetIndex)
+    {
+        (this.index, state, canEnter, progress) = (index, CustomerState.Walk, false, 0);
+        (curTime, maxTime, extraSpeed) = (0, 1, 1);
+        SetTarget();
+        curTime = -spawnTime * (index - offsetIndex);
     }
 
     /// <summary>It is this customer's turn: whoever is not at the door yet hurries there.</summary>

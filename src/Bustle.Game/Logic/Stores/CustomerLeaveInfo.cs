@@ -13,13 +13,19 @@ public sealed class CustomerLeaveInfo
     public CustomerLeaveInfo(StoreInfo storeInfo, int index)
     {
         this.storeInfo = storeInfo;
-        this.index = index;
-        SetTarget();
+        Join(index);
     }
 
     public int index { get; private set; }
 
     public float progress { get; private set; }
+
+    /// <summary>Starts afresh behind the others, as a new customer would: the store reuses those who have gone.</summary>
+    public void Join(int index)
+    {
+        (this.index, progress) = (index, 0);
+        SetTarget();
+    }
 
     public void SetTarget()
     {

@@ -6,6 +6,10 @@ public sealed partial class StoreInfo
     /// <summary>Each customer takes this share at the end of the cycle to leave.</summary>
     private const double LeavingShare = 0.05;
 
+    // Those who have gone in or left, kept for the next ones: a full street would otherwise make hundreds of them a minute.
+    private readonly Stack<CustomerInfo> spareCustomers = [];
+    private readonly Stack<CustomerLeaveInfo> spareLeaves = [];
+
     private int curRemoveCount;
     private bool leaveCustomer;
 
@@ -75,19 +79,31 @@ public sealed partial class StoreInfo
     public void AddCustomer(int count, int offsetIndex)
     {
         for (int i = 0; i < count; i++)
-            customerList.Add(new CustomerInfo(this, customerList.Count, offsetIndex));
+        {
+            if (spareCustomers.TryPop(out var customer))
+                customer.Join(customerList.Count, offsetIndex);
+            customerList.Add(customer ?? new CustomerInfo(this, customerList.Count, offsetIndex));
+        }
     }
 
     public void AddLeave(int count)
     {
         for (int i = 0; i < count; i++)
-            leaveList.Add(new CustomerLeaveInfo(this, leaveList.Count));
+        {
+            if (spareLeaves.TryPop(out var leaving))
+                leaving.Join(leaveList.Count);
+            leaveList.Add(leaving ?? new CustomerLeaveInfo(this, leaveList.Count));
+        }
     }
 
     public void RemoveCustomer()
     {
         if (customerList.Count > 0)
+        {
+            spareCustomers.Push(customerList[0]);
             customerList.RemoveAt(0);
+        }
+
         if (IsThisArea())
             Send.SendMsg(SendType.RemoveCustomer, storeID, curRemoveCount);
         ResetIndex();
@@ -96,7 +112,11 @@ public sealed partial class StoreInfo
     public void RemoveLeave()
     {
         if (leaveList.Count > 0)
+        {
+            spareLeaves.Push(leaveList[0]);
             leaveList.RemoveAt(0);
+        }
+
         if (IsThisArea())
             Send.SendMsg(SendType.RemoveLeaveCustomer, storeID);
         for (int i = 0; i < leaveList.Count; i++)
@@ -143,7 +163,7 @@ public sealed partial class StoreInfo
 
         var takings = Capacity * NumberOfCustomer;
         StoreCoin.Add(takings);
-        Send.SendMsg(SendType.TryAddOrderCount, OrderTarget.Customer, areaID, new BigNumber(NumberOfCustomer));
+        Send.SendMsg(SendType.TryAddOrderCount, Boxed.Of(OrderTarget.Customer), areaID, new BigNumber(NumberOfCustomer));
         Send.SendMsg(SendType.AddIncomeReward, areaID, takings);
         StoreCoinChange();
 

@@ -23,6 +23,26 @@ public class TripTests
         Assert.Equal([CustomerState.WaitEnter, CustomerState.Idle], states);
     }
 
+    [Fact]
+    public void A_managed_store_shows_the_same_queue_at_the_end_of_every_cycle()
+    {
+        using var game = Play(Saves.Street(stores: 1, level: 30));
+        var store = game.Store(1);
+        var takings = Listen(SendType.AddIncomeReward);
+        List<string> queues = [];
+        while (queues.Count < 10)
+        {
+            int cycles = takings.Count;
+            game.RunUntil(() => takings.Count > cycles);
+            queues.Add(string.Join(" ", store.customerList.Select(customer =>
+                $"{customer.index}:{customer.state}:{customer.canEnter}:{customer.progress:F3}")));
+        }
+
+        // The first cycle fills the queue. After that, those who went in are replaced by customers who walk just as they did.
+        Assert.Single(queues.Skip(1).Distinct());
+        Assert.Equal(store.NumberOfCustomer, store.customerList.Count(customer => customer.canEnter));
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(1000, 1)]
