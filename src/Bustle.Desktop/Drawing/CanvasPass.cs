@@ -44,6 +44,22 @@ internal sealed class CanvasPass(GraphicPainter graphics, QuadBatch batch)
         return false;
     }
 
+    /// <summary>
+    /// Whether a node in a clipped list lies well beyond what the list shows, so that neither it nor what it holds is drawn,
+    /// and no picture is rasterised for it: the first frame of a long list would otherwise pay for every row. The margin,
+    /// its own size or half the list's, whichever is more, allows for badges and shadows that stick out of it. A node
+    /// without a size may hold anything anywhere, and is always visited.
+    /// </summary>
+    private static bool FarOutside(Node node, Rect clip)
+    {
+        var onScreen = OnScreen(node);
+        if (onScreen.IsEmpty)
+            return false;
+
+        var margin = Vector2.Max(onScreen.Size, clip.Size / 2);
+        return new Rect(onScreen.Min - margin, onScreen.Max + margin).Intersect(clip).IsEmpty;
+    }
+
     private static Rect OnScreen(Node node)
     {
         var rect = node.Frame.Rect;
@@ -54,6 +70,8 @@ internal sealed class CanvasPass(GraphicPainter graphics, QuadBatch batch)
 
     private void Visit(Node node, Matrix4x4 toClip, Color tint, Rect clip)
     {
+        if (clip != WholeScreen && FarOutside(node, clip))
+            return;
         if (node.Get<Button>() is { IsHeld: true })
             (toClip, tint) = (Sink * toClip, tint * HeldShade);
         if (node.Get<AlphaGroup>() is { } group)

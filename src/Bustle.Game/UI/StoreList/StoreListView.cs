@@ -22,8 +22,6 @@ internal sealed class StoreListView
     /// <summary>The state that the row last showed; Idle until it has shown a manager.</summary>
     public ManagerState state => card.state;
 
-    public Node Row => go;
-
     public void SetData(Workplace workplace)
     {
         info = workplace.mgrInfo;

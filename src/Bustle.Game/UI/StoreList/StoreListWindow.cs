@@ -5,9 +5,6 @@ public sealed class StoreListWindow : BaseWindowWrapper<StoreListWindow>
 {
     private readonly IntervalTimer refreshTimer = new();
 
-    private Node scroll = null!;
-    private Layout plane = null!;
-    private Layout storePage = null!;
     private StoreListView bankManagerView = null!;
     private StoreListView officeManagerView = null!;
     private RowPool<StoreListView> viewList = null!;
@@ -21,17 +18,13 @@ public sealed class StoreListWindow : BaseWindowWrapper<StoreListWindow>
 
     protected override void InitCtrl()
     {
-        scroll = Node.Child("imgBG/scroll");
-        plane = scroll.Child<Layout>("plane");
-        storePage = plane.Node.Child<Layout>("StorePage");
-        txtBankTotal = plane.Node.Child<Label>("Bank/txtTotal");
-        txtOfficeTotal = plane.Node.Child<Label>("Office/txtTotal");
-        txtStoreTotal = plane.Node.Child<Label>("Store/txtTotal");
-        bankManagerView = new StoreListView(plane.Node.Child("BankPage/manager"));
-        officeManagerView = new StoreListView(plane.Node.Child("OfficePage/manager"));
-        var template = storePage.Node.Child("manager");
-        Util.AddMissingComponent<AlphaGroup>(template);
-        viewList = new RowPool<StoreListView>(template, row => new StoreListView(row));
+        var plane = Node.Child("imgBG/scroll/plane");
+        txtBankTotal = plane.Child<Label>("Bank/txtTotal");
+        txtOfficeTotal = plane.Child<Label>("Office/txtTotal");
+        txtStoreTotal = plane.Child<Label>("Store/txtTotal");
+        bankManagerView = new StoreListView(plane.Child("BankPage/manager"));
+        officeManagerView = new StoreListView(plane.Child("OfficePage/manager"));
+        viewList = new RowPool<StoreListView>(plane.Child("StorePage/manager"), row => new StoreListView(row));
         btnClose = Node.Child<Button>("imgBG/btnClose");
         btnActivate = Node.Child<Button>("imgBG/btnActivate");
         activatePulse = new Pulse(btnActivate.Node);
@@ -53,7 +46,6 @@ public sealed class StoreListWindow : BaseWindowWrapper<StoreListWindow>
 
     protected override void OnFrame()
     {
-        HideFarRows();
         if (!refreshTimer.Tick())
             return;
 
@@ -74,33 +66,6 @@ public sealed class StoreListWindow : BaseWindowWrapper<StoreListWindow>
         officeManagerView.SetData(LessorMgr.Instance.lessorDic[area]);
         viewList.Show(StoreMgr.Instance.GetStoreList(area), static (view, store) => view.SetData(store));
         shownViews = [bankManagerView, officeManagerView, .. viewList.Shown];
-        HideFarRows();
-    }
-
-    /// <summary>
-    /// Keeps the store rows that are far out of the view from being drawn. A full street has thirty, and painting all of
-    /// them and their pictures made the frame that opens the list too slow. The renderer skips a group with no alpha, and
-    /// such a row still keeps its place in the column. Half a view's margin covers what a fling brings in within a frame.
-    /// </summary>
-    private void HideFarRows()
-    {
-        storePage.Arrange();
-        plane.Arrange();
-        var (bottom, top) = VerticalSpan(scroll);
-        float margin = (top - bottom) / 2;
-        for (int i = 0; i < viewList.Count; i++)
-        {
-            var row = viewList[i].Row;
-            var (rowBottom, rowTop) = VerticalSpan(row);
-            row.Require<AlphaGroup>().Alpha = rowTop > bottom - margin && rowBottom < top + margin ? 1 : 0;
-        }
-    }
-
-    private static (float Bottom, float Top) VerticalSpan(Node node)
-    {
-        var rect = node.Frame.Rect;
-        return (Vector3.Transform(new Vector3(0, rect.Min.Y, 0), node.WorldMatrix).Y,
-            Vector3.Transform(new Vector3(0, rect.Max.Y, 0), node.WorldMatrix).Y);
     }
 
     private void RefreshBtn()
