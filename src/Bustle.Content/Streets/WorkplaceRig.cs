@@ -12,6 +12,9 @@ internal static class WorkplaceRig
     /// <summary>Where coins lie in a <see cref="CoinBox"/>.</summary>
     public static readonly Vector3 BoxFloor = V(0, 0.62f, 0);
 
+    /// <summary>How high a store's level sign stands: higher than the building's own collider, so that the button gets its taps.</summary>
+    public const float SignHeight = 4.3f;
+
     private const float PostRadius = 0.68f;
     private const float PostHeight = 0.35f;
 
@@ -50,10 +53,9 @@ internal static class WorkplaceRig
     });
 
     /// <summary>The parts that stand around a building on one side of the road; signs and buttons are on the road's side.</summary>
-    public static Node[] Build(int side, Vector3 post, string buttonTag, string postTag)
+    public static Node[] Build(int side, Vector3 post, string buttonTag, string postTag, float signHeight = SignHeight)
     {
-        // Higher than the building's own collider, so that the button gets its taps.
-        var level = V(-side * 2.7f, 4.3f, -1.3f);
+        var level = V(-side * 2.7f, signHeight, -1.3f);
         return
         [
             Pill("paizi", 94, 38, Caption("txtLv", size: 24, width: 88)).InStreet(level.X, level.Y, level.Z),
