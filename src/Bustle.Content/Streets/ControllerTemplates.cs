@@ -60,7 +60,7 @@ internal sealed class ControllerTemplates : IContentSet
     private static Node Civic(string name, Node building, Vector3 place, string tag, string buttonTag, string postTag)
     {
         int side = Math.Sign(place.X);
-        return Group(name, [building, .. WorkplaceRig.Build(side, post: V(side * 1.7f, 0, -3.3f), buttonTag, postTag, CivicSignHeight)])
+        return Group(name, [building, .. WorkplaceRig.Build(side, post: V(side * 1.7f, 0, -3.3f), buttonTag, postTag, signHeight: CivicSignHeight)])
             .TappableBuilding(tag)
             .At(place)
             .Culled(8);

@@ -12,8 +12,11 @@ internal static class WorkplaceRig
     /// <summary>Where coins lie in a <see cref="CoinBox"/>.</summary>
     public static readonly Vector3 BoxFloor = V(0, 0.62f, 0);
 
-    /// <summary>How high a store's level sign stands: higher than the building's own collider, so that the button gets its taps.</summary>
+    /// <summary>How high a level sign stands: higher than the building's own collider, so that the button gets its taps.</summary>
     public const float SignHeight = 4.3f;
+
+    /// <summary>How far towards the road from the middle of its building a level sign stands, beside the prop on the roof.</summary>
+    public const float SignOut = 2.7f;
 
     private const float PostRadius = 0.68f;
     private const float PostHeight = 0.35f;
@@ -53,9 +56,9 @@ internal static class WorkplaceRig
     });
 
     /// <summary>The parts that stand around a building on one side of the road; signs and buttons are on the road's side.</summary>
-    public static Node[] Build(int side, Vector3 post, string buttonTag, string postTag, float signHeight = SignHeight)
+    public static Node[] Build(int side, Vector3 post, string buttonTag, string postTag, float signOut = SignOut, float signHeight = SignHeight)
     {
-        var level = V(-side * 2.7f, signHeight, -1.3f);
+        var level = V(-side * signOut, signHeight, -1.3f);
         return
         [
             Pill("paizi", 94, 38, Caption("txtLv", size: 24, width: 88)).InStreet(level.X, level.Y, level.Z),
