@@ -23,6 +23,9 @@ internal static class WorkplaceRig
 
     private static readonly Color Wood = Hex(0xB9733A);
 
+    /// <summary>The upgrade arrow stands on the button's corner, above the level rather than over its last digit.</summary>
+    private static readonly Vector2 ArrowCorner = new(50, 34);
+
     private static readonly Mesh Pedestal = MeshOf(m =>
     {
         m.BlobShadow(Vector3.Zero, 0.8f, 0.8f);
@@ -80,7 +83,7 @@ internal static class WorkplaceRig
     private static Node LevelButton() => Picture("upgradeBtn", "kit/button_blue", 112, 52,
             Caption("txtTitle", "Lv", size: 22, width: 34).Left(8).Nudged(0, 2),
             Caption("TextLevelCount", size: 27).Stretch(new Insets(44, 5, 8, 11)),
-            Area("icn_lvl", 0, 0, Icon("arrow", "icon/arrow_up", 40)).At(44, 26).Hidden()
+            Area("icn_lvl", 0, 0, Icon("arrow", "icon/arrow_up", 40)).At(ArrowCorner.X, ArrowCorner.Y).Hidden()
                 .Animated(Clip.Loop(0.8f).Move("arrow", t => V(0, 7 * Hop(t), 0))))
         .Where<Image>(face => face.BorderScale = 0.7f);
 
