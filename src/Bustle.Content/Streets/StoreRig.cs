@@ -11,7 +11,7 @@ internal static class StoreRig
     private const float CullRadius = 8;
 
     /// <summary>A shop's level sign stands a little further out than the office's, clear of the widest prop on a roof.</summary>
-    private const float SignOut = WorkplaceRig.SignOut + 0.35f;
+    private const float SignOut = WorkplaceRig.SignOut + 0.25f;
 
     /// <summary>Where, at the road's corner of the building, the lessor finds the coins.</summary>
     public const float BoxZ = -2.85f;
