@@ -20,6 +20,9 @@ internal sealed class ControllerTemplates : IContentSet
     /// <summary>The lessor's income counts on two stretches of the way to the first store, and one to each store after it.</summary>
     private const float LessorHomeZ = -39.7f;
 
+    /// <summary>Office and bank hold their level signs higher than a store, clear of the gauge of the lessor parked between them.</summary>
+    private const float CivicSignHeight = WorkplaceRig.SignHeight + 0.8f;
+
     private static readonly int[] AreaIDs = [1001, 1002, 1003, 1004, 1005, 2001, 2002];
 
     public void Register(GameContent content)
@@ -57,7 +60,7 @@ internal sealed class ControllerTemplates : IContentSet
     private static Node Civic(string name, Node building, Vector3 place, string tag, string buttonTag, string postTag)
     {
         int side = Math.Sign(place.X);
-        return Group(name, [building, .. WorkplaceRig.Build(side, post: V(side * 1.7f, 0, -3.3f), buttonTag, postTag)])
+        return Group(name, [building, .. WorkplaceRig.Build(side, post: V(side * 1.7f, 0, -3.3f), buttonTag, postTag, signHeight: CivicSignHeight)])
             .TappableBuilding(tag)
             .At(place)
             .Culled(8);

@@ -10,6 +10,9 @@ internal static class StoreRig
 {
     private const float CullRadius = 8;
 
+    /// <summary>A shop's level sign stands a little further out than the office's, clear of the widest prop on a roof.</summary>
+    private const float SignOut = WorkplaceRig.SignOut + 0.25f;
+
     /// <summary>Where, at the road's corner of the building, the lessor finds the coins.</summary>
     public const float BoxZ = -2.85f;
 
@@ -37,7 +40,7 @@ internal static class StoreRig
                     CoinPile.Build("progress").At(WorkplaceRig.BoxFloor),
                     WorkplaceRig.CoinLabel("srCoin").InStreet(-side * 0.9f, 2, 0.4f))
                 .At(-side * 2.35f, 0, BoxZ),
-            .. WorkplaceRig.Build(side, post: V(-side * 2.15f, 0, -5.6f), TapTag.StoreBtn, TapTag.StoreManager)]);
+            .. WorkplaceRig.Build(side, post: V(-side * 2.15f, 0, -5.6f), TapTag.StoreBtn, TapTag.StoreManager, SignOut)]);
 
         return Group(CameraProxy.StorePrefix + store,
                 Group("model", Group($"shop{store}", parts.With(Waiting(Sale)), PriceTag(store, side)).With(Waiting(Opening)).Hidden())

@@ -12,10 +12,19 @@ internal static class WorkplaceRig
     /// <summary>Where coins lie in a <see cref="CoinBox"/>.</summary>
     public static readonly Vector3 BoxFloor = V(0, 0.62f, 0);
 
+    /// <summary>How high a level sign stands: higher than the building's own collider, so that the button gets its taps.</summary>
+    public const float SignHeight = 4.3f;
+
+    /// <summary>How far towards the road from the middle of its building a level sign stands, beside the prop on the roof.</summary>
+    public const float SignOut = 2.7f;
+
     private const float PostRadius = 0.68f;
     private const float PostHeight = 0.35f;
 
     private static readonly Color Wood = Hex(0xB9733A);
+
+    /// <summary>The upgrade arrow stands on the button's corner, above the level rather than over its last digit.</summary>
+    private static readonly Vector2 ArrowCorner = new(50, 34);
 
     private static readonly Mesh Pedestal = MeshOf(m =>
     {
@@ -50,10 +59,9 @@ internal static class WorkplaceRig
     });
 
     /// <summary>The parts that stand around a building on one side of the road; signs and buttons are on the road's side.</summary>
-    public static Node[] Build(int side, Vector3 post, string buttonTag, string postTag)
+    public static Node[] Build(int side, Vector3 post, string buttonTag, string postTag, float signOut = SignOut, float signHeight = SignHeight)
     {
-        // Higher than the building's own collider, so that the button gets its taps.
-        var level = V(-side * 2.7f, 4.3f, -1.3f);
+        var level = V(-side * signOut, signHeight, -1.3f);
         return
         [
             Pill("paizi", 94, 38, Caption("txtLv", size: 24, width: 88)).InStreet(level.X, level.Y, level.Z),
@@ -75,7 +83,7 @@ internal static class WorkplaceRig
     private static Node LevelButton() => Picture("upgradeBtn", "kit/button_blue", 112, 52,
             Caption("txtTitle", "Lv", size: 22, width: 34).Left(8).Nudged(0, 2),
             Caption("TextLevelCount", size: 27).Stretch(new Insets(44, 5, 8, 11)),
-            Area("icn_lvl", 0, 0, Icon("arrow", "icon/arrow_up", 40)).At(44, 26).Hidden()
+            Area("icn_lvl", 0, 0, Icon("arrow", "icon/arrow_up", 40)).At(ArrowCorner.X, ArrowCorner.Y).Hidden()
                 .Animated(Clip.Loop(0.8f).Move("arrow", t => V(0, 7 * Hop(t), 0))))
         .Where<Image>(face => face.BorderScale = 0.7f);
 

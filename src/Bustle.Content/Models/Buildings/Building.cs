@@ -20,6 +20,8 @@ internal static class Building
     private const float FrameFront = Front - 0.1f;
     private const float SwingDegrees = 115;
 
+    private static readonly Color Interior = Cocoa.Darker(0.3f);
+
     /// <summary>A shop with a pair of panelled doors that swing outwards.</summary>
     public static Node Shop(Color door, Color frame, Action<MeshBuilder> draw, params Node[] moving) =>
         Assemble(frame, draw, Door(m => PanelledLeaf(m, door), Swing), moving);
@@ -59,11 +61,11 @@ internal static class Building
         Doorway(m, frame);
     }, [door, .. moving]);
 
-    // The frame is deep, so that it makes a porch on a round building.
+    // The frame is deep, so that it makes a porch on a round building. An open door shows a warm, dim shop behind it.
     private static void Doorway(MeshBuilder m, Color frame)
     {
         m.Box(V(0, 0, FrameFront + 0.35f), V(LeafWidth * 2 + 0.3f, DoorHeight + 0.17f, 0.7f), frame);
-        m.Pane(V(0, 0, FrameFront - 0.01f), LeafWidth * 2, DoorHeight, Coal.Darker(0.35f));
+        m.Pane(V(0, 0, FrameFront - 0.01f), LeafWidth * 2, DoorHeight, Interior);
         m.Box(V(0, 0, Front - 0.25f), V(1.5f, 0.13f, 0.5f), frame.Mix(Stone, 0.6f), 0);
     }
 

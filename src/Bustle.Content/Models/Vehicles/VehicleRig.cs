@@ -13,13 +13,19 @@ internal static class VehicleRig
 
     private const float CullRadius = 6;
 
+    /// <summary>
+    /// The lessor's amount rides high enough to clear the amount in a store's coin box while it loads there,
+    /// and low enough to pass under the store's level sign.
+    /// </summary>
+    private const float LessorGaugeHeight = 4.3f;
+
     public static Node Lessor(string name, Vehicle vehicle)
     {
         var driving = new AnimationGraph()
             .State("Forward", Clip.Still)
             .State("TurnBack", HalfTurn(from: 0))
             .State("TurnForward", HalfTurn(from: 180));
-        var model = Group("model", Car("car", vehicle), Gauges(height: 3.9f), TapHint.Build("srTip").At(0, 4.6f, 0));
+        var model = Group("model", Car("car", vehicle), Gauges(LessorGaugeHeight), TapHint.Build("srTip").At(0, LessorGaugeHeight + 0.7f, 0));
         return Group(name, model.Animated(driving)).Tappable("Lessor", Vector3.Zero, V(2.8f, 3, 3.4f)).Culled(CullRadius);
     }
 
