@@ -82,6 +82,8 @@ public sealed class AreaInfo
         if (IsMax() || !CurrencyMgr.Instance.MinusCoin(refArea.WorldID, cost))
             return;
 
+        // Every store shuts, and each way to cash pays by the income; with less than a new street has, it could never open.
+        CurrencyMgr.Instance.GetCoinInfo(refArea.WorldID).TopUpToStart();
         RespawnCount++;
         if (GetRefRespawn(RespawnCount, AreaID) is { SuperCashGained: > 0 } row)
             CurrencyMgr.Instance.AwardSuperCash(row.SuperCashGained);

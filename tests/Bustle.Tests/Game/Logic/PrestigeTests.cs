@@ -39,6 +39,18 @@ public class PrestigeTests
     }
 
     [Fact]
+    public void A_prestige_paid_with_all_the_cash_leaves_enough_to_open_the_first_store()
+    {
+        using var game = Play(Saves.Street(stores: 4, level: 60).WithCash(0));
+        CurrencyMgr.Instance.AddCoin(WorldMgr.FirstWorldID, game.Area.cost);
+        game.Area.Respawn();
+        Assert.Equal((1, 0), (game.Area.RespawnCount, game.Store(1).Level));
+
+        game.Store(1).LevelUp(1);
+        Assert.Equal(1, game.Store(1).Level);
+    }
+
+    [Fact]
     public void The_queue_is_filled_as_in_a_new_street()
     {
         using var game = Play(BusyStreet);
