@@ -8,12 +8,14 @@ internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, Qua
     private Frustum frustum;
     private Matrix4x4 viewProjection;
     private Matrix4x4 facingCamera;
+    private (float Gone, float Whole) fade;
 
     public void Draw(Node root, Camera camera)
     {
         viewProjection = camera.ViewProjection;
         frustum = new Frustum(viewProjection);
         facingCamera = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
+        fade = (1 - 2 * camera.LabelFade.Gone, 1 - 2 * camera.LabelFade.Whole);
         sheer.Clear();
         flat.Clear();
 
@@ -41,8 +43,18 @@ internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, Qua
         foreach (var (graphic, toClip, alpha) in flat)
         {
             if (graphic.Occluded == occluded)
-                graphics.Paint(graphic, toClip, Color.White.WithAlpha(alpha));
+                graphics.Paint(graphic, toClip, Color.White.WithAlpha(occluded ? alpha : alpha * Faded(graphic, toClip)));
         }
+    }
+
+    /// <summary>How much of a label is left at its height in the view.</summary>
+    private float Faded(Graphic graphic, in Matrix4x4 toClip)
+    {
+        if (fade.Gone <= fade.Whole)
+            return 1;
+
+        var centre = Vector4.Transform(graphic.Node.Frame.Rect.Centre, toClip);
+        return Math.Clamp((fade.Gone - centre.Y / centre.W) / (fade.Gone - fade.Whole), 0, 1);
     }
 
     /// <param name="flatToClip">From the world to clip space for graphics; below a billboard it also turns them.</param>

@@ -13,6 +13,12 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>
+    /// Where the labels that stand in the world fade out towards the top of the view, as shares of its height from the top:
+    /// gone above the first, whole below the second. It keeps them from showing between the interface's top bars.
+    /// </summary>
+    public (float Gone, float Whole) LabelFade { get; set; }
+
     /// <summary>From world space to clip space, with depth from -1 to 1.</summary>
     public Matrix4x4 ViewProjection
     {

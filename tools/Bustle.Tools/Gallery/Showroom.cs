@@ -11,10 +11,11 @@ public static class Showroom
     private const float StreetWidth = 19;
 
     /// <summary>
-    /// Models in rows from the top of the picture, each in a cell of the given width and depth; the view fits the rows.
+    /// Models in rows from the top of the picture, each in a cell of the given width and depth. The view fits the rows with
+    /// room to spare at the sides (<paramref name="margin"/> times their width), as the nearest ones look the largest.
     /// </summary>
-    public static GalleryScene Scene(string name, int columns, Vector2 cell, Func<IEnumerable<Node>> models) =>
-        Scene(name, columns * cell.X, 0, () =>
+    public static GalleryScene Scene(string name, int columns, Vector2 cell, Func<IEnumerable<Node>> models, float margin = 1.12f) =>
+        Scene(name, columns * cell.X * margin, 0, () =>
         {
             List<Node> all = [.. models()];
             int rows = (all.Count + columns - 1) / columns;

@@ -37,9 +37,9 @@ internal sealed class AdvertCards : IContentSet
     }
 
     private static Node Banner(Advert advert) => Group("Banner",
-            Button("strip", Tone.Blue, Canvas.Width, 116,
-                Icon("product", advert.Product, 88).Left(28).Nudged(0, FaceLift).Pulsing(),
-                Caption("txtName", advert.Name, 36, 580).LeftAligned().Top(12).Left(132),
-                Caption("txtSlogan", advert.Slogan, 26, 580).LeftAligned().Top(60).Left(132)))
+            Button("strip", Tone.Blue, Canvas.Width, 152,
+                Icon("product", advert.Product, 96).Left(28).Nudged(0, FaceLift).Pulsing(),
+                Caption("txtName", advert.Name, 38, 580).LeftAligned().Top(28).Left(140),
+                Caption("txtSlogan", advert.Slogan, 27, 580).LeftAligned().Top(78).Left(140)))
         .With(new Canvas { Order = CardOrder - 1 });
 }

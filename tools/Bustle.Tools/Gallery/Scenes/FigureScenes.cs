@@ -21,7 +21,7 @@ public sealed class FigureScenes : ISceneSet
         [
             .. Lessors(gauges: true, 180), .. Lessors(gauges: true, 0), .. Transporters(gauges: true, -120),
             .. Shoppers(), .. Crowd(0), .. Staff(),
-        ]),
+        ], margin: 1),
     ];
 
     private static IEnumerable<string> Under(string folder) => GameContent.Shared.Paths
