@@ -21,7 +21,7 @@ internal sealed class MainScene : IContentSet
         .Where(scene => scene.SurvivesSceneChange = true));
 
     private static Node MainCamera() => Group("Main Camera")
-        .With(new Camera { Background = Palette.Grass, LabelFade = (0.1f, 0.17f) })
+        .With(new Camera { Background = Palette.Grass, LabelsShown = (0.17f, 0.81f) })
         .With<CameraProxy>()
         .With(new LerpMove { m_moveMode = MoveMode.cam })
         .At(0, 85, -115.5f)

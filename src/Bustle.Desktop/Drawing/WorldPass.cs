@@ -8,14 +8,14 @@ internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, Qua
     private Frustum frustum;
     private Matrix4x4 viewProjection;
     private Matrix4x4 facingCamera;
-    private (float Gone, float Whole) fade;
+    private (float Top, float Bottom) shown;
 
     public void Draw(Node root, Camera camera)
     {
         viewProjection = camera.ViewProjection;
         frustum = new Frustum(viewProjection);
         facingCamera = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
-        fade = (1 - 2 * camera.LabelFade.Gone, 1 - 2 * camera.LabelFade.Whole);
+        shown = (1 - 2 * camera.LabelsShown.Top, 1 - 2 * camera.LabelsShown.Bottom);
         sheer.Clear();
         flat.Clear();
 
@@ -47,14 +47,12 @@ internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, Qua
         }
     }
 
-    /// <summary>How much of a label is left at its height in the view.</summary>
+    /// <summary>How much of a label is left at its height in the view, in which clip space runs from -1 at the bottom to 1.</summary>
     private float Faded(Graphic graphic, in Matrix4x4 toClip)
     {
-        if (fade.Gone <= fade.Whole)
-            return 1;
-
         var centre = Vector4.Transform(graphic.Node.Frame.Rect.Centre, toClip);
-        return Math.Clamp((fade.Gone - centre.Y / centre.W) / (fade.Gone - fade.Whole), 0, 1);
+        float y = centre.Y / centre.W, beyond = Math.Max(y - shown.Top, shown.Bottom - y);
+        return Math.Clamp(1 - beyond / (2 * Camera.LabelFadeWidth), 0, 1);
     }
 
     /// <param name="flatToClip">From the world to clip space for graphics; below a billboard it also turns them.</param>

@@ -5,6 +5,9 @@ namespace Bustle.Engine.Rendering;
 /// <summary>The perspective view of the 3D world, along its node's +z. Screen points count from the bottom left.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>How far beyond <see cref="LabelsShown"/> labels fade out, as a share of the view's height.</summary>
+    public const float LabelFadeWidth = 0.06f;
+
     private const float Aspect = Device.ScreenWidth / (float)Device.ScreenHeight;
     private const float Near = 40, Far = 300;
 
@@ -14,10 +17,10 @@ public sealed class Camera : Component
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>
-    /// Where the labels that stand in the world fade out towards the top of the view, as shares of its height from the top:
-    /// gone above the first, whole below the second. It keeps them from showing between the interface's top bars.
+    /// Where the labels that stand in the world are shown whole, as shares of the view's height from its top. Beyond it they
+    /// fade out over <see cref="LabelFadeWidth"/> more, so that they do not peep out between the interface's bars.
     /// </summary>
-    public (float Gone, float Whole) LabelFade { get; set; }
+    public (float Top, float Bottom) LabelsShown { get; set; } = (0, 1);
 
     /// <summary>From world space to clip space, with depth from -1 to 1.</summary>
     public Matrix4x4 ViewProjection
