@@ -104,8 +104,9 @@ internal sealed class CoralBeach : Setting
     }
 
     public override Func<Node> Life() =>
-        Motion.Flier(Color.White, Color.White, height: 3.6f, beats: 14,
-            new(0, 0.1f), new(0.3f, 0.18f), new(0.68f, -0.1f), new(0, -0.1f));
+        Motion.Flier(Color.White, beak: Palette.Gold, height: 3.6f, beats: 14,
+            (Hex(0xE4EAF2), [new(0, 0.1f), new(0.3f, 0.18f), new(0.49f, 0.04f), new(0.42f, -0.1f), new(0, -0.1f)]),
+            (Hex(0x3A4160), [new(0.49f, 0.04f), new(0.68f, -0.1f), new(0.42f, -0.1f)]));
 
     public override void Foreground(Site site)
     {

@@ -90,8 +90,8 @@ internal sealed class SunnyMeadows : Setting
     }
 
     public override Func<Node> Life() =>
-        Motion.Flier(Hex(0xFFC83A), Palette.Ink, height: 1.8f, beats: 45,
-            new(0, 0.05f), new(0.2f, 0.28f), new(0.36f, 0.18f), new(0.22f, -0.2f), new(0, -0.08f));
+        Motion.Flier(Palette.Ink, beak: null, height: 1.8f, beats: 45,
+            (Hex(0xFFC83A), [new(0, 0.05f), new(0.2f, 0.28f), new(0.36f, 0.18f), new(0.22f, -0.2f), new(0, -0.08f)]));
 
     private static void Flowers(Site site) => site.FlowerBed(3.2f, Palette.Red, Yellow, Pink);
 

@@ -31,13 +31,19 @@ internal static class Motion
                 V(0.3f, 0.26f, 0)))));
     }
 
-    /// <summary>Something winged that flies a figure of eight; <paramref name="wing"/> is the outline of its right wing.</summary>
-    public static Func<Node> Flier(Color wings, Color body, float height, int beats, params Vector2[] wing)
+    /// <summary>
+    /// Something winged that flies a figure of eight; <paramref name="wing"/> outlines the parts of its right wing, each in its
+    /// own colour. A bird has a <paramref name="beak"/>.
+    /// </summary>
+    public static Func<Node> Flier(Color body, Color? beak, float height, int beats, params (Color Color, Vector2[] Outline)[] wing)
     {
         var model = MeshOf(mesh =>
         {
             mesh.Ball(Vector3.Zero, V(0.06f, 0.06f, 0.2f), body, sides: 4);
-            mesh.BothSides(() => mesh.Face(wings, Vector3.UnitY, [.. wing.Select(point => V(point.X, point.X * 0.3f, point.Y))]));
+            if (beak is { } bill)
+                mesh.Box(V(0, -0.02f, 0.2f), V(0.05f, 0.04f, 0.1f), bill, bevel: 0);
+            foreach (var (color, outline) in wing)
+                mesh.BothSides(() => mesh.Face(color, Vector3.UnitY, [.. outline.Select(point => V(point.X, point.X * 0.3f, point.Y))]));
         });
         var flight = AnimationGraph.Of(Clip.Loop(13)
             .Move("", t => V(2.2f * Wave(t), height + 0.2f * Wave(t * 5), 1.1f * Wave(t * 2)))
