@@ -28,12 +28,6 @@ internal sealed class MeshPainter : IDisposable
     /// <summary>Few enough that every corner of a batch has a 16-bit index.</summary>
     private const int BatchIndices = 20_000 * 3;
 
-    private static readonly Vector4 Shadow = new(0.52f, 0.56f, 0.74f, 1);
-    private static readonly Vector4 Sunlit = new(1.03f, 1.025f, 1, 1);
-
-    /// <summary>The sun, and a little light from the camera's side, so that the fronts of things are never dull.</summary>
-    private static readonly Vector3 Light = Sunlight.Direction / 2 - Vector3.UnitZ * 0.11f;
-
     private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly Projected[] projected = new Projected[Geometry.MaxVertices];
     private readonly Corner[] corners = new Corner[BatchIndices];
@@ -57,7 +51,7 @@ internal sealed class MeshPainter : IDisposable
     {
         var (vertices, triangles) = (geometry.Vertices, geometry.Indices);
         Project(vertices, toWorld * ViewProjection);
-        var colour = new Vector4(tint.R, tint.G, tint.B, tint.A);
+        var colour = Shading.Tint(tint);
 
         // The game's z points away from the camera, so an outward face is seen clockwise, unless it is mirrored.
         float outwards = toWorld.GetDeterminant() < 0 ? 1 : -1;
@@ -98,25 +92,6 @@ internal sealed class MeshPainter : IDisposable
         Raylib.UnloadShader(shader);
     }
 
-    /// <summary>The vertex's colour in the sun, packed, with premultiplied alpha.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static uint Shade(in Vertex vertex, in Matrix4x4 toWorld, Vector4 tint)
-    {
-        var bytes = Vector128.CreateScalar(vertex.Color).AsByte();
-        var colour = Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytes)).AsInt32()).AsVector4() * tint;
-        if (vertex.Normal != Vector3.Zero)
-        {
-            var facing = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, toWorld));
-            colour *= Vector4.Lerp(Shadow, Sunlit, 0.5f + Vector3.Dot(facing, Light));
-        }
-
-        colour *= new Vector4(new Vector3(colour.W / byte.MaxValue), 1);
-        var whole = Vector128.ConvertToInt32Native(Vector4.MinNative(colour + new Vector4(0.5f), new Vector4(byte.MaxValue))
-            .AsVector128());
-        var halves = Vector128.Narrow(whole, whole);
-        return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Project(Vertex[] vertices, Matrix4x4 toClip)
     {
@@ -138,7 +113,7 @@ internal sealed class MeshPainter : IDisposable
         if (point.Batch != batch)
         {
             (point.Batch, point.Corner) = (batch, cornerCount++);
-            corners[point.Corner] = new Corner(new Vector3(point.X, point.Y, point.Z), Shade(vertex, toWorld, tint));
+            corners[point.Corner] = new Corner(new Vector3(point.X, point.Y, point.Z), Shading.Shade(vertex, toWorld, tint));
         }
 
         indices[indexCount++] = (ushort)point.Corner;

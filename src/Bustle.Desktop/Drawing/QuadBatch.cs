@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>Gathers textured rectangles and draws each run that shares a texture in one call.</summary>
-internal sealed class QuadBatch : IDisposable
+internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int Capacity = 4096;
 
@@ -26,7 +26,26 @@ internal sealed class QuadBatch : IDisposable
         void main() { pixel = texture(page, uv) * tint; }
         """;
 
+    /// <summary>The same, hidden where a picture's depths say that the street is nearer.</summary>
+    private const string BehindFragmentShader = """
+        #version 330
+        uniform sampler2D page;
+        uniform sampler2D depths;
+        uniform vec2 origin;
+        in vec2 uv;
+        flat in vec4 tint;
+        out vec4 pixel;
+        void main()
+        {
+            if (gl_FragCoord.z > texelFetch(depths, ivec2(gl_FragCoord.xy - origin), 0).r)
+                discard;
+            pixel = texture(page, uv) * tint;
+        }
+        """;
+
     private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+    private readonly Shader behindShader = Raylib.LoadShaderFromMemory(VertexShader, BehindFragmentShader);
+    private readonly int depthsLocation, originLocation;
     private readonly Corner[] corners = new Corner[Capacity * 4];
     private readonly List<(uint Texture, int First)> runs = [];
     private readonly GpuBuffer<Corner> buffer;
@@ -37,9 +56,17 @@ internal sealed class QuadBatch : IDisposable
         ushort[] pattern = [0, 1, 2, 0, 2, 3];
         ushort[] indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => (ushort)(i / 6 * 4 + pattern[i % 6]))];
         buffer = new GpuBuffer<Corner>(corners, indices, 4, 2);
+        depthsLocation = Raylib.GetShaderLocation(behindShader, "depths");
+        originLocation = Raylib.GetShaderLocation(behindShader, "origin");
     }
 
     public int DrawCalls { get; set; }
+
+    /// <summary>
+    /// While set, what is drawn is hidden behind the depths in a texture, whose first pixel is at the given place in the
+    /// window's frame buffer.
+    /// </summary>
+    public (uint Depths, Vector2 Origin)? Behind { get; set; }
 
     public void Add(uint texture, Rect rect, Rect uv, uint colour, in Matrix4x4 toClip)
     {
@@ -60,7 +87,21 @@ internal sealed class QuadBatch : IDisposable
         if (quads == 0)
             return;
 
-        Rlgl.EnableShader(shader.Id);
+        if (Behind is var (depths, origin))
+        {
+            Rlgl.EnableShader(behindShader.Id);
+            int unit = 1;
+            Rlgl.SetUniform(depthsLocation, &unit, (int)ShaderUniformDataType.Int, 1);
+            Rlgl.SetUniform(originLocation, &origin, (int)ShaderUniformDataType.Vec2, 1);
+            Rlgl.ActiveTextureSlot(unit);
+            Rlgl.EnableTexture(depths);
+            Rlgl.ActiveTextureSlot(0);
+        }
+        else
+        {
+            Rlgl.EnableShader(shader.Id);
+        }
+
         buffer.Update(corners.AsSpan(0, quads * 4), []);
         for (int i = 0; i < runs.Count; i++)
         {
@@ -78,6 +119,7 @@ internal sealed class QuadBatch : IDisposable
     {
         buffer.Dispose();
         Raylib.UnloadShader(shader);
+        Raylib.UnloadShader(behindShader);
     }
 
     [StructLayout(LayoutKind.Sequential, Pack = 4)]

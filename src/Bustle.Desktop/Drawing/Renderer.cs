@@ -1,22 +1,28 @@
+using System.Runtime.InteropServices;
+
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>Draws a stage into the open window: the street, then the canvases over it.</summary>
-public sealed class Renderer : IDisposable
+public sealed unsafe partial class Renderer : IDisposable
 {
     private static readonly Color Bars = Color.Hex(0x1B2140);
 
     private readonly Atlas atlas;
     private readonly QuadBatch batch = new();
     private readonly MeshPainter meshes = new();
+    private readonly (TileRasteriser Tiles, StreetImage Image)? onTiles;
     private readonly GraphicPainter graphics;
     private readonly WorldPass world;
     private readonly CanvasPass canvases;
 
-    public Renderer(Artist art)
+    /// <param name="onTiles">Whether to draw the meshes on every core; by default, when the driver draws on the processor.</param>
+    public Renderer(Artist art, bool? onTiles = null)
     {
         atlas = new Atlas(art);
         graphics = new GraphicPainter(atlas, batch);
-        world = new WorldPass(meshes, graphics, batch);
+        if (onTiles ?? DriverDrawsOnProcessor())
+            this.onTiles = (new TileRasteriser(), new StreetImage());
+        world = new WorldPass(meshes, this.onTiles, graphics, batch);
         canvases = new CanvasPass(graphics, batch);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
@@ -25,11 +31,13 @@ public sealed class Renderer : IDisposable
     public int DrawCalls => batch.DrawCalls + meshes.DrawCalls;
 
     /// <summary>The lit triangles of the last frame, after those facing away or lying off screen were left out.</summary>
-    public int Triangles => meshes.Triangles;
+    public int Triangles => meshes.Triangles + (onTiles?.Tiles.Triangles ?? 0);
 
     public void Draw(Stage stage, Viewport viewport)
     {
         batch.DrawCalls = meshes.DrawCalls = meshes.Triangles = 0;
+        if (onTiles is var (tiles, _))
+            tiles.Triangles = 0;
         atlas.Tend(viewport);
         graphics.Viewport = viewport;
 
@@ -47,7 +55,7 @@ public sealed class Renderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         if (stage.Camera != null && !CanvasPass.CoversScreen(stage.Canvases))
-            world.Draw(stage.Root, stage.Camera);
+            world.Draw(stage.Root, stage.Camera, viewport);
         canvases.Draw(stage.Canvases);
     }
 
@@ -62,7 +70,35 @@ public sealed class Renderer : IDisposable
         atlas.Dispose();
         batch.Dispose();
         meshes.Dispose();
+        if (onTiles is var (tiles, image))
+        {
+            tiles.Dispose();
+            image.Dispose();
+        }
     }
+
+    /// <summary>
+    /// A software renderer takes in each triangle on the thread that draws, so that a busy street keeps that thread busy;
+    /// with a graphics card, it is the card that takes them in.
+    /// </summary>
+    private static bool DriverDrawsOnProcessor()
+    {
+        const uint RendererName = 0x1F01;
+        try
+        {
+            string name = Marshal.PtrToStringUTF8((nint)GetString(RendererName)) ?? "";
+            return SoftwareRenderers.Any(soft => name.Contains(soft, StringComparison.OrdinalIgnoreCase));
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic"];
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glGetString")]
+    private static partial byte* GetString(uint name);
 
     private static void Clear(Color colour)
     {

@@ -1,7 +1,11 @@
 namespace Bustle.Desktop.Drawing;
 
-/// <summary>Draws the street: solid meshes, see-through ones, and then the sprites and texts that stand in it.</summary>
-internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, QuadBatch batch)
+/// <summary>
+/// Draws the street: solid meshes, see-through ones, and then the sprites and texts that stand in it. The meshes go to
+/// the driver, or, when it draws on the processor too, to tiles that every core fills.
+/// </summary>
+internal sealed class WorldPass(MeshPainter meshes, (TileRasteriser Tiles, StreetImage Image)? onTiles, GraphicPainter graphics,
+    QuadBatch batch)
 {
     private readonly List<(Geometry Geometry, Node Node, Color Tint)> sheer = [];
     private readonly List<(Graphic Graphic, Matrix4x4 ToClip, float Alpha)> flat = [];
@@ -10,7 +14,7 @@ internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, Qua
     private Matrix4x4 facingCamera;
     private (float Top, float Bottom) shown;
 
-    public void Draw(Node root, Camera camera)
+    public void Draw(Node root, Camera camera, Viewport viewport)
     {
         viewProjection = camera.ViewProjection;
         frustum = new Frustum(viewProjection);
@@ -19,22 +23,48 @@ internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, Qua
         sheer.Clear();
         flat.Clear();
 
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableColorBlend();
-        meshes.ViewProjection = viewProjection;
-        Visit(root, viewProjection, alpha: 1);
-        meshes.Flush();
+        if (onTiles is var (tiles, image))
+        {
+            tiles.Begin(viewport.Width, viewport.Height, camera.Background);
+            tiles.ViewProjection = viewProjection;
+            try
+            {
+                Visit(root, viewProjection, alpha: 1);
+                foreach (var (geometry, node, tint) in sheer)
+                    tiles.Paint(geometry, node.WorldMatrix, tint, sheer: true);
+            }
+            finally
+            {
+                tiles.Finish();
+            }
 
-        Rlgl.EnableColorBlend();
-        Rlgl.DisableDepthMask();
-        foreach (var (geometry, node, tint) in sheer)
-            meshes.Paint(geometry, node.WorldMatrix, tint);
-        meshes.Flush();
+            image.Show(tiles, batch, withDepths: flat.Exists(item => item.Graphic.Occluded));
 
-        PaintFlat(occluded: true);
-        batch.Flush();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableDepthTest();
+            batch.Behind = (image.Depths, new Vector2(viewport.X, viewport.Y));
+            PaintFlat(occluded: true);
+            batch.Flush();
+            batch.Behind = null;
+        }
+        else
+        {
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableColorBlend();
+            meshes.ViewProjection = viewProjection;
+            Visit(root, viewProjection, alpha: 1);
+            meshes.Flush();
+
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            foreach (var (geometry, node, tint) in sheer)
+                meshes.Paint(geometry, node.WorldMatrix, tint);
+            meshes.Flush();
+
+            PaintFlat(occluded: true);
+            batch.Flush();
+            Rlgl.EnableDepthMask();
+            Rlgl.DisableDepthTest();
+        }
+
         PaintFlat(occluded: false);
     }
 
@@ -100,7 +130,11 @@ internal sealed class WorldPass(MeshPainter meshes, GraphicPainter graphics, Qua
     {
         foreach (var geometry in mesh.Solid)
         {
-            if (frustum.Touches(geometry, node.WorldMatrix))
+            if (!frustum.Touches(geometry, node.WorldMatrix))
+                continue;
+            if (onTiles is var (tiles, _))
+                tiles.Paint(geometry, node.WorldMatrix, tint, sheer: false);
+            else
                 meshes.Paint(geometry, node.WorldMatrix, tint);
         }
 
