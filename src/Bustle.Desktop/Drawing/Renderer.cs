@@ -9,7 +9,7 @@ public sealed unsafe partial class Renderer : IDisposable
 
     private readonly Atlas atlas;
     private readonly QuadBatch batch = new();
-    private readonly MeshPainter meshes = new();
+    private readonly MeshPainter? meshes;
     private readonly (TileRasteriser Tiles, StreetImage Image)? onTiles;
     private readonly GraphicPainter graphics;
     private readonly WorldPass world;
@@ -22,20 +22,24 @@ public sealed unsafe partial class Renderer : IDisposable
         graphics = new GraphicPainter(atlas, batch);
         if (onTiles ?? DriverDrawsOnProcessor())
             this.onTiles = (new TileRasteriser(), new StreetImage());
+        else
+            meshes = new MeshPainter();
         world = new WorldPass(meshes, this.onTiles, graphics, batch);
         canvases = new CanvasPass(graphics, batch);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
     /// <summary>The draw calls of the last frame.</summary>
-    public int DrawCalls => batch.DrawCalls + meshes.DrawCalls;
+    public int DrawCalls => batch.DrawCalls + (meshes?.DrawCalls ?? 0);
 
     /// <summary>The lit triangles of the last frame, after those facing away or lying off screen were left out.</summary>
-    public int Triangles => meshes.Triangles + (onTiles?.Tiles.Triangles ?? 0);
+    public int Triangles => meshes?.Triangles ?? onTiles?.Tiles.Triangles ?? 0;
 
     public void Draw(Stage stage, Viewport viewport)
     {
-        batch.DrawCalls = meshes.DrawCalls = meshes.Triangles = 0;
+        batch.DrawCalls = 0;
+        if (meshes != null)
+            meshes.DrawCalls = meshes.Triangles = 0;
         if (onTiles is var (tiles, _))
             tiles.Triangles = 0;
         atlas.Tend(viewport);
@@ -69,7 +73,7 @@ public sealed unsafe partial class Renderer : IDisposable
     {
         atlas.Dispose();
         batch.Dispose();
-        meshes.Dispose();
+        meshes?.Dispose();
         if (onTiles is var (tiles, image))
         {
             tiles.Dispose();

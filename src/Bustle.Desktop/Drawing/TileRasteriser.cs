@@ -226,7 +226,7 @@ public sealed class TileRasteriser : IDisposable
                 Lit(ref a, vertices[triangles[t]], item);
                 Lit(ref b, vertices[triangles[t + 1]], item);
                 Lit(ref c, vertices[triangles[t + 2]], item);
-                lane.Add(area > 0 ? new Triangle(a, b, c) : new Triangle(a, c, b), sheer, TilesAcross, 2 * Width, 2 * Height);
+                lane.Add(area > 0 ? new Face(a, b, c) : new Face(a, c, b), sheer, TilesAcross, 2 * Width, 2 * Height);
             }
         }
     }
@@ -341,8 +341,9 @@ public sealed class TileRasteriser : IDisposable
 
     /// <summary>Draws the part of a triangle that lies in a tile, eight samples of a row at a time.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Fill(in Triangle t, Point origin, Lane lane, bool sheer)
+    private static void Fill(in Face face, Point origin, Lane lane, bool sheer)
     {
+        var t = new Triangle(face);
         // The samples whose centres may lie in the triangle, the first rounded down to a run of eight.
         int left = Math.Max(origin.X, (t.MinX - Sub / 2) >> 4) & ~7, right = Math.Min(origin.X + TileSize - 1, (t.MaxX - Sub / 2) >> 4);
         int bottom = Math.Max(origin.Y, (t.MinY - Sub / 2) >> 4), top = Math.Min(origin.Y + TileSize - 1, (t.MaxY - Sub / 2) >> 4);
@@ -490,11 +491,31 @@ public sealed class TileRasteriser : IDisposable
         }
     }
 
-    /// <summary>A triangle ready to fill: corners anticlockwise, and the slopes of its depth and colour.</summary>
-    private readonly struct Triangle
+    /// <summary>A face ready to fill: its edges, and the slopes of its depth and colour.</summary>
+    /// <summary>A triangle as it is kept until its tiles are filled: its corners, anticlockwise.</summary>
+    private readonly record struct Face(Tip P, Tip Q, Tip R)
     {
-        public Triangle(in Corner p, in Corner q, in Corner r)
+        public Face(in Corner p, in Corner q, in Corner r)
+            : this(new Tip(p.X, p.Y, p.Z, p.Colour), new Tip(q.X, q.Y, q.Z, q.Colour), new Tip(r.X, r.Y, r.Z, r.Colour))
         {
+        }
+
+        public int MinX => Math.Min(P.X, Math.Min(Q.X, R.X));
+
+        public int MaxX => Math.Max(P.X, Math.Max(Q.X, R.X));
+
+        public int MinY => Math.Min(P.Y, Math.Min(Q.Y, R.Y));
+
+        public int MaxY => Math.Max(P.Y, Math.Max(Q.Y, R.Y));
+    }
+
+    private readonly record struct Tip(int X, int Y, float Z, uint Colour);
+
+    private readonly ref struct Triangle
+    {
+        public Triangle(in Face face)
+        {
+            var (p, q, r) = (face.P, face.Q, face.R);
             (X0, Y0) = (p.X, p.Y);
             (MinX, MaxX) = (Math.Min(p.X, Math.Min(q.X, r.X)), Math.Max(p.X, Math.Max(q.X, r.X)));
             (MinY, MaxY) = (Math.Min(p.Y, Math.Min(q.Y, r.Y)), Math.Max(p.Y, Math.Max(q.Y, r.Y)));
@@ -558,15 +579,15 @@ public sealed class TileRasteriser : IDisposable
         private int[] firstSolid = [], lastSolid = [], firstSheer = [], lastSheer = [];
         private int entryCount;
 
-        public Triangle[] Solid { get; private set; } = new Triangle[8192];
+        public Face[] Solid { get; private set; } = new Face[4096];
 
-        public Triangle[] Sheer { get; private set; } = new Triangle[1024];
+        public Face[] Sheer { get; private set; } = new Face[256];
 
         public int SolidCount { get; private set; }
 
         public int SheerCount { get; private set; }
 
-        public (int Triangle, int Next)[] Entries { get; private set; } = new (int, int)[16384];
+        public (int Triangle, int Next)[] Entries { get; private set; } = new (int, int)[8192];
 
         public uint[] TileColours { get; } = new uint[TileSize * TileSize];
 
@@ -591,7 +612,7 @@ public sealed class TileRasteriser : IDisposable
         }
 
         /// <summary>Keeps a triangle, and notes it in each tile that its bounds touch.</summary>
-        public void Add(in Triangle triangle, bool sheer, int tilesAcross, int samplesAcross, int samplesUp)
+        public void Add(in Face triangle, bool sheer, int tilesAcross, int samplesAcross, int samplesUp)
         {
             int index;
             if (sheer)

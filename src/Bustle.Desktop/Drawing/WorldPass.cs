@@ -4,7 +4,7 @@ namespace Bustle.Desktop.Drawing;
 /// Draws the street: solid meshes, see-through ones, and then the sprites and texts that stand in it. The meshes go to
 /// the driver, or, when it draws on the processor too, to tiles that every core fills.
 /// </summary>
-internal sealed class WorldPass(MeshPainter meshes, (TileRasteriser Tiles, StreetImage Image)? onTiles, GraphicPainter graphics,
+internal sealed class WorldPass(MeshPainter? meshes, (TileRasteriser Tiles, StreetImage Image)? onTiles, GraphicPainter graphics,
     QuadBatch batch)
 {
     private readonly List<(Geometry Geometry, Node Node, Color Tint)> sheer = [];
@@ -45,7 +45,7 @@ internal sealed class WorldPass(MeshPainter meshes, (TileRasteriser Tiles, Stree
             batch.Flush();
             batch.Behind = null;
         }
-        else
+        else if (meshes != null)
         {
             Rlgl.EnableDepthTest();
             Rlgl.DisableColorBlend();
@@ -135,7 +135,7 @@ internal sealed class WorldPass(MeshPainter meshes, (TileRasteriser Tiles, Stree
             if (onTiles is var (tiles, _))
                 tiles.Paint(geometry, node.WorldMatrix, tint, sheer: false);
             else
-                meshes.Paint(geometry, node.WorldMatrix, tint);
+                meshes?.Paint(geometry, node.WorldMatrix, tint);
         }
 
         foreach (var geometry in mesh.Sheer)
