@@ -14,6 +14,7 @@ namespace Bustle.Desktop.Drawing;
 /// Corners are held in sixteenths of a sample, so that which triangle owns a sample on a shared edge is decided exactly,
 /// and no sample is drawn twice or left out. The picture runs from the bottom row up, as the driver's textures do.
 /// </remarks>
+[SkipLocalsInit]
 public sealed class TileRasteriser : IDisposable
 {
     /// <summary>Steps of a corner's position in one sample.</summary>
@@ -28,12 +29,19 @@ public sealed class TileRasteriser : IDisposable
     /// </summary>
     private const int Reach = 1 << 18;
 
+    /// <summary>Indices in a run of triangles that a lane takes at a time.</summary>
+    private const int RunLength = 3 * 256;
+
     private readonly Lane[] lanes;
     private readonly Thread[] threads;
     private readonly Barrier barrier;
     private Item[] solid = new Item[256], sheer = new Item[16];
     private int solidCount, sheerCount;
-    private int nextItem, nextTile;
+    private (int Item, int First, int End, bool Sheer)[] runs = new (int, int, int, bool)[1024];
+    private int runCount;
+
+    /// <summary>The next run and tile to take, and how many lanes have sorted their runs and drawn their tiles.</summary>
+    private int nextRun, nextTile, sorted, drawn;
     private bool stopping, painted;
     private Exception? failure;
     private Vector2 toSamples;
@@ -67,7 +75,6 @@ public sealed class TileRasteriser : IDisposable
 
     public Matrix4x4 ViewProjection { get; set; }
 
-
     private int TilesAcross => (2 * Width + TileSize - 1) / TileSize;
 
     private int TileCount => TilesAcross * ((2 * Height + TileSize - 1) / TileSize);
@@ -86,13 +93,11 @@ public sealed class TileRasteriser : IDisposable
         Background = background.Packed | 0xFF00_0000;
         toSamples = new Vector2(width, height) * Sub;
         (solidCount, sheerCount) = (0, 0);
+        (painted, sorted, drawn) = (false, 0, 0);
 
         // The other threads wake now, to be ready by the time that the street has been walked through.
         if (threads.Length > 0)
-        {
-            painted = false;
             barrier.SignalAndWait();
-        }
     }
 
     public void Paint(Geometry geometry, in Matrix4x4 toWorld, Color tint, bool sheer)
@@ -110,9 +115,11 @@ public sealed class TileRasteriser : IDisposable
     /// </summary>
     public void Finish()
     {
-        (nextItem, nextTile) = (0, 0);
+        (nextRun, nextTile) = (0, 0);
+        Share();
         Volatile.Write(ref painted, true);
         Work(lanes[0], once: true);
+        Await(ref drawn);
 
         if (Interlocked.Exchange(ref failure, null) is { } fault)
             throw new InvalidOperationException("A tile of the street could not be drawn.", fault);
@@ -149,7 +156,7 @@ public sealed class TileRasteriser : IDisposable
                     wait.SpinOnce(sleep1Threshold: -1);
             }
 
-            // A fault must not leave the others waiting at the barrier: it is thrown on the game's thread instead.
+            // A fault must not leave the others waiting: it is thrown on the game's thread instead.
             try
             {
                 Sort(lane);
@@ -159,7 +166,8 @@ public sealed class TileRasteriser : IDisposable
                 failure = fault;
             }
 
-            Meet();
+            Interlocked.Increment(ref sorted);
+            Await(ref sorted);
             try
             {
                 Draw(lane);
@@ -169,88 +177,113 @@ public sealed class TileRasteriser : IDisposable
                 failure = fault;
             }
 
-            Meet();
+            Interlocked.Increment(ref drawn);
         }
         while (!once);
     }
 
-    private void Meet()
+    /// <summary>
+    /// Waits until every lane has counted itself. Within a frame the waits are short, and a thread that slept would take
+    /// longer to wake than they last.
+    /// </summary>
+    private void Await(ref int count)
     {
-        if (threads.Length > 0)
-            barrier.SignalAndWait();
+        var wait = default(SpinWait);
+        while (Volatile.Read(ref count) < lanes.Length)
+            wait.SpinOnce(sleep1Threshold: -1);
     }
 
     /// <summary>
-    /// Projects, sifts and lights items, and notes each triangle in the tiles that it touches. The first lane takes every
-    /// see-through item, so that they keep their order; the solid ones go to whichever lane is free, a few at a time.
+    /// Projects, sifts and lights items, and notes each triangle in the tiles that it touches. Each lane takes a run of
+    /// triangles at a time, so that one large mesh does not keep the others waiting; the runs' numbers keep the order of
+    /// the see-through ones.
     /// </summary>
     private void Sort(Lane lane)
     {
-        const int Few = 4;
         lane.Reset(TileCount);
-        if (lane == lanes[0])
+        for (int run = Interlocked.Increment(ref nextRun) - 1; run < runCount; run = Interlocked.Increment(ref nextRun) - 1)
         {
-            for (int i = 0; i < sheerCount; i++)
-                Sort(lane, sheer[i], sheer: true);
-        }
-
-        for (int first = Interlocked.Add(ref nextItem, Few) - Few; first < solidCount; first = Interlocked.Add(ref nextItem, Few) - Few)
-        {
-            for (int i = first; i < Math.Min(first + Few, solidCount); i++)
-                Sort(lane, solid[i], sheer: false);
+            var (item, first, end, seeThrough) = runs[run];
+            Sort(lane, seeThrough ? sheer[item] : solid[item], first, end, run, seeThrough);
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Sort(Lane lane, in Item item, bool sheer)
+    /// <summary>Splits the items into runs of triangles, of which each lane takes one at a time: see-through ones first.</summary>
+    private void Share()
     {
+        runCount = 0;
+        Share(sheer, sheerCount, seeThrough: true);
+        Share(solid, solidCount, seeThrough: false);
+    }
+
+    private void Share(Item[] items, int count, bool seeThrough)
+    {
+        for (int i = 0; i < count; i++)
         {
-            var (vertices, triangles) = (item.Geometry.Vertices, item.Geometry.Indices);
-            var corners = lane.Corners(vertices.Length);
-            Project(vertices, item.ToWorld * ViewProjection, corners);
-
-            // The game's z points away from the camera, so an outward face is seen clockwise, unless it is mirrored.
-            long outwards = item.ToWorld.GetDeterminant() < 0 ? 1 : -1;
-            for (int t = 0; t + 2 < triangles.Length; t += 3)
+            for (int first = 0, end = items[i].Geometry.Indices.Length; first < end; first += RunLength)
             {
-                ref var a = ref corners[triangles[t]];
-                ref var b = ref corners[triangles[t + 1]];
-                ref var c = ref corners[triangles[t + 2]];
-                if ((a.Beyond & b.Beyond & c.Beyond) != 0 || ((a.Beyond | b.Beyond | c.Beyond) & Corner.Unusable) != 0)
-                    continue;
-
-                long area = (long)(b.X - a.X) * (c.Y - a.Y) - (long)(b.Y - a.Y) * (c.X - a.X);
-                if (area * outwards <= 0)
-                    continue;
-
-                Lit(ref a, vertices[triangles[t]], item);
-                Lit(ref b, vertices[triangles[t + 1]], item);
-                Lit(ref c, vertices[triangles[t + 2]], item);
-                lane.Add(area > 0 ? new Face(a, b, c) : new Face(a, c, b), sheer, TilesAcross, 2 * Width, 2 * Height);
+                if (runCount == runs.Length)
+                    Array.Resize(ref runs, runs.Length * 2);
+                runs[runCount++] = (i, first, Math.Min(end, first + RunLength), seeThrough);
             }
         }
     }
 
+    /// <summary>The triangles of an item from one index to another. Its corners are projected when they are first used.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Project(Vertex[] vertices, in Matrix4x4 toClip, Corner[] corners)
+    private void Sort(Lane lane, in Item item, int first, int end, int run, bool sheer)
     {
-        for (int i = 0; i < vertices.Length; i++)
+        var (vertices, triangles) = (item.Geometry.Vertices, item.Geometry.Indices);
+        var (corners, stamp) = lane.Corners(vertices.Length);
+        var toClip = item.ToWorld * ViewProjection;
+
+        // The game's z points away from the camera, so an outward face is seen clockwise, unless it is mirrored.
+        long outwards = item.ToWorld.GetDeterminant() < 0 ? 1 : -1;
+        for (int t = first; t + 2 < end; t += 3)
         {
-            var clip = Vector4.Transform(vertices[i].Position, toClip);
-            var point = clip / clip.W;
-            uint beyond = Vector128.GreaterThan(point.AsVector128(), Vector128<float>.One).ExtractMostSignificantBits()
-                | Vector128.LessThan(point.AsVector128(), -Vector128<float>.One).ExtractMostSignificantBits() << 4;
-            var steps = (new Vector2(point.X, point.Y) + Vector2.One) * toSamples;
-            if (!(clip.W > 0) || !(Math.Abs(steps.X) < Reach && Math.Abs(steps.Y) < Reach))
-                beyond |= Corner.Unusable;
-            corners[i] = new Corner
-            {
-                X = beyond < Corner.Unusable ? (int)MathF.Round(steps.X) : 0,
-                Y = beyond < Corner.Unusable ? (int)MathF.Round(steps.Y) : 0,
-                Z = point.Z,
-                Beyond = beyond,
-            };
+            ref var a = ref Projected(corners, triangles[t], vertices, toClip, stamp);
+            ref var b = ref Projected(corners, triangles[t + 1], vertices, toClip, stamp);
+            ref var c = ref Projected(corners, triangles[t + 2], vertices, toClip, stamp);
+            if ((a.Beyond & b.Beyond & c.Beyond) != 0 || ((a.Beyond | b.Beyond | c.Beyond) & Corner.Unusable) != 0)
+                continue;
+
+            long area = (long)(b.X - a.X) * (c.Y - a.Y) - (long)(b.Y - a.Y) * (c.X - a.X);
+            if (area * outwards <= 0)
+                continue;
+
+            Lit(ref a, vertices[triangles[t]], item);
+            Lit(ref b, vertices[triangles[t + 1]], item);
+            Lit(ref c, vertices[triangles[t + 2]], item);
+            lane.Add(area > 0 ? new Face(a, b, c) : new Face(a, c, b), sheer, run, TilesAcross, 2 * Width, 2 * Height);
         }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ref Corner Projected(Corner[] corners, int index, Vertex[] vertices, in Matrix4x4 toClip, int stamp)
+    {
+        ref var corner = ref corners[index];
+        if (corner.Stamp != stamp)
+            corner = Project(vertices[index].Position, toClip, stamp);
+        return ref corner;
+    }
+
+    private Corner Project(Vector3 position, in Matrix4x4 toClip, int stamp)
+    {
+        var clip = Vector4.Transform(position, toClip);
+        var point = clip / clip.W;
+        uint beyond = Vector128.GreaterThan(point.AsVector128(), Vector128<float>.One).ExtractMostSignificantBits()
+            | Vector128.LessThan(point.AsVector128(), -Vector128<float>.One).ExtractMostSignificantBits() << 4;
+        var steps = (new Vector2(point.X, point.Y) + Vector2.One) * toSamples;
+        if (!(clip.W > 0) || !(Math.Abs(steps.X) < Reach && Math.Abs(steps.Y) < Reach))
+            beyond |= Corner.Unusable;
+        return new Corner
+        {
+            X = beyond < Corner.Unusable ? (int)MathF.Round(steps.X) : 0,
+            Y = beyond < Corner.Unusable ? (int)MathF.Round(steps.Y) : 0,
+            Z = point.Z,
+            Beyond = beyond,
+            Stamp = stamp,
+        };
     }
 
     private static void Lit(ref Corner corner, in Vertex vertex, in Item item)
@@ -263,19 +296,44 @@ public sealed class TileRasteriser : IDisposable
     private void Draw(Lane lane)
     {
         int across = TilesAcross, count = TileCount;
+        Span<int> next = stackalloc int[lanes.Length];
         for (int tile = Interlocked.Increment(ref nextTile) - 1; tile < count; tile = Interlocked.Increment(ref nextTile) - 1)
         {
             var origin = new Point(tile % across * TileSize, tile / across * TileSize);
             Array.Fill(lane.TileColours, Background);
             Array.Fill(lane.TileDepths, 1f);
-            foreach (bool sheer in (ReadOnlySpan<bool>)[false, true])
+            foreach (var from in lanes)
             {
-                foreach (var from in lanes)
+                for (int entry = from.First(tile, sheer: false); entry >= 0; entry = from.Entries[entry].Next)
                 {
-                    var triangles = sheer ? from.Sheer : from.Solid;
-                    for (int entry = from.First(tile, sheer); entry >= 0; entry = from.Entries[entry].Next)
-                        Fill(triangles[from.Entries[entry].Triangle], origin, lane, sheer);
+                    ref readonly var face = ref from.Solid[from.Entries[entry].Triangle];
+                    if (face.Flat)
+                        Fill<OneColour>(face, origin, lane);
+                    else
+                        Fill<Shaded>(face, origin, lane);
                 }
+            }
+
+            // See-through triangles go in the order in which they were painted: by run, each of which one lane took.
+            for (int i = 0; i < lanes.Length; i++)
+                next[i] = lanes[i].First(tile, sheer: true);
+            while (true)
+            {
+                int from = -1, run = int.MaxValue;
+                for (int i = 0; i < lanes.Length; i++)
+                {
+                    if (next[i] >= 0 && lanes[i].Entries[next[i]].Run < run)
+                        (from, run) = (i, lanes[i].Entries[next[i]].Run);
+                }
+
+                if (from < 0)
+                    break;
+
+                var taken = lanes[from];
+                int entry = next[from];
+                for (; entry >= 0 && taken.Entries[entry].Run == run; entry = taken.Entries[entry].Next)
+                    Fill<SeeThrough>(taken.Sheer[taken.Entries[entry].Triangle], origin, lane);
+                next[from] = entry;
             }
 
             Resolve(lane, origin);
@@ -327,9 +385,9 @@ public sealed class TileRasteriser : IDisposable
         var mean = ((even + half) >> 2 & bytes) | ((odd + half) >> 2 & bytes) << 8;
         mean.StoreUnsafe(ref MemoryMarshal.GetArrayDataReference(Colours), (nuint)to);
 
-        var column0 = Vector256.Min(Vector256.LoadUnsafe(ref depths, low), Vector256.LoadUnsafe(ref depths, high));
-        var column1 = Vector256.Min(Vector256.LoadUnsafe(ref depths, low + 8), Vector256.LoadUnsafe(ref depths, high + 8));
-        var nearest = Vector256.Min(Avx.Shuffle(column0, column1, 0b10_00_10_00), Avx.Shuffle(column0, column1, 0b11_01_11_01));
+        var column0 = Vector256.MinNative(Vector256.LoadUnsafe(ref depths, low), Vector256.LoadUnsafe(ref depths, high));
+        var column1 = Vector256.MinNative(Vector256.LoadUnsafe(ref depths, low + 8), Vector256.LoadUnsafe(ref depths, high + 8));
+        var nearest = Vector256.MinNative(Avx.Shuffle(column0, column1, 0b10_00_10_00), Avx.Shuffle(column0, column1, 0b11_01_11_01));
         var ordered = Avx2.Permute4x64(nearest.AsDouble(), 0b11_01_10_00).AsSingle();
         (ordered * 0.5f + Vector256.Create(0.5f)).StoreUnsafe(ref MemoryMarshal.GetArrayDataReference(Depths), (nuint)to);
     }
@@ -341,15 +399,16 @@ public sealed class TileRasteriser : IDisposable
 
     /// <summary>Draws the part of a triangle that lies in a tile, eight samples of a row at a time.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Fill(in Face face, Point origin, Lane lane, bool sheer)
+    private static void Fill<TKind>(in Face face, Point origin, Lane lane)
+        where TKind : struct, IKind
     {
-        var t = new Triangle(face);
         // The samples whose centres may lie in the triangle, the first rounded down to a run of eight.
-        int left = Math.Max(origin.X, (t.MinX - Sub / 2) >> 4) & ~7, right = Math.Min(origin.X + TileSize - 1, (t.MaxX - Sub / 2) >> 4);
-        int bottom = Math.Max(origin.Y, (t.MinY - Sub / 2) >> 4), top = Math.Min(origin.Y + TileSize - 1, (t.MaxY - Sub / 2) >> 4);
+        int left = Math.Max(origin.X, FirstSample(face.MinX)) & ~7, right = Math.Min(origin.X + TileSize - 1, LastSample(face.MaxX));
+        int bottom = Math.Max(origin.Y, FirstSample(face.MinY)), top = Math.Min(origin.Y + TileSize - 1, LastSample(face.MaxY));
         if (left > right || bottom > top)
             return;
 
+        var t = new Triangle(face, shaded: !TKind.Flat);
         long x = left * Sub + Sub / 2, y = bottom * Sub + Sub / 2;
         if (!t.Edge0.Start(x, y, out int e0) || !t.Edge1.Start(x, y, out int e1) || !t.Edge2.Start(x, y, out int e2))
             return;
@@ -365,8 +424,7 @@ public sealed class TileRasteriser : IDisposable
         var cx = t.ColourStepX * Sub;
         var cy = t.ColourStepY * Sub;
         var (zLanes, rLanes, gLanes, bLanes, aLanes) = (offsets * zx, offsets * cx.X, offsets * cx.Y, offsets * cx.Z, offsets * cx.W);
-        bool flat = !sheer && t.Flat;
-        var solidColour = Vector256.Create(t.Packed);
+        var solidColour = Vector256.Create(face.P.Colour);
 
         var (step0, step1, step2) = (Vector256.Create(t.Edge0.StepX * 8), Vector256.Create(t.Edge1.StepX * 8),
             Vector256.Create(t.Edge2.StepX * 8));
@@ -374,20 +432,27 @@ public sealed class TileRasteriser : IDisposable
         var near = Vector256.Create(-1f);
         ref uint colourAt = ref MemoryMarshal.GetArrayDataReference(lane.TileColours);
         ref float depthAt = ref MemoryMarshal.GetArrayDataReference(lane.TileDepths);
-        for (int row = bottom; row <= top; row++)
+        for (int row = bottom; row <= top; row++, e0 += rise0, e1 += rise1, e2 += rise2, start += zy, colour += cy)
         {
             nuint at = (nuint)((row - origin.Y) * TileSize + left - origin.X);
             var (w0, w1, w2) = (Vector256.Create(e0) + s0, Vector256.Create(e1) + s1, Vector256.Create(e2) + s2);
             var (z, c) = (start, colour);
+            bool entered = false;
             for (int column = left; column <= right; column += 8, at += 8, w0 += step0, w1 += step1, w2 += step2)
             {
                 var outside = w0 | w1 | w2;
                 var (zHere, cHere) = (z, c);
                 z += zx * 8;
                 c += cx * 8;
+                // A row crosses a triangle once: past it, the rest of the row is outside too.
                 if (Vector256.ExtractMostSignificantBits(outside) == 0xFF)
+                {
+                    if (entered)
+                        break;
                     continue;
+                }
 
+                entered = true;
                 var depth = Vector256.Create(zHere) + zLanes;
                 var behind = Vector256.LoadUnsafe(ref depthAt, at);
                 var shown = Vector256.GreaterThanOrEqual(outside, Vector256<int>.Zero).AsSingle()
@@ -396,9 +461,9 @@ public sealed class TileRasteriser : IDisposable
                     continue;
 
                 var under = Vector256.LoadUnsafe(ref colourAt, at);
-                if (!sheer)
+                if (!TKind.Sheer)
                     Vector256.ConditionalSelect(shown, depth, behind).StoreUnsafe(ref depthAt, at);
-                if (flat)
+                if (TKind.Flat)
                 {
                     Vector256.ConditionalSelect(shown.AsUInt32(), solidColour, under).StoreUnsafe(ref colourAt, at);
                     continue;
@@ -408,7 +473,7 @@ public sealed class TileRasteriser : IDisposable
                 var green = Vector256.Create(cHere.Y) + gLanes;
                 var blue = Vector256.Create(cHere.Z) + bLanes;
                 var alpha = Vector256.Create(cHere.W) + aLanes;
-                if (sheer)
+                if (TKind.Sheer)
                 {
                     var keep = Vector256.Create(1f) - alpha * (1f / byte.MaxValue);
                     red += Channel(under, 0) * keep;
@@ -420,22 +485,22 @@ public sealed class TileRasteriser : IDisposable
                 var packed = Byte(red) | Byte(green) << 8 | Byte(blue) << 16 | Byte(alpha) << 24;
                 Vector256.ConditionalSelect(shown.AsUInt32(), packed, under).StoreUnsafe(ref colourAt, at);
             }
-
-            e0 += rise0;
-            e1 += rise1;
-            e2 += rise2;
-            start += zy;
-            colour += cy;
         }
     }
+
+    /// <summary>The first sample whose centre lies at or after a position, in steps.</summary>
+    private static int FirstSample(int steps) => -((Sub / 2 - steps) >> 4);
+
+    /// <summary>The last sample whose centre lies at or before a position, in steps.</summary>
+    private static int LastSample(int steps) => (steps - Sub / 2) >> 4;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> Channel(Vector256<uint> colours, int shift) =>
         Vector256.ConvertToSingle((colours >> shift & Vector256.Create(0xFFu)).AsInt32());
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<uint> Byte(Vector256<float> channel) => Vector256.ConvertToInt32(
-        Vector256.Min(Vector256.Max(channel + Vector256.Create(0.5f), Vector256<float>.Zero), Vector256.Create(255f))).AsUInt32();
+    private static Vector256<uint> Byte(Vector256<float> channel) => Vector256.ConvertToInt32Native(
+        Vector256.MinNative(Vector256.MaxNative(channel + Vector256.Create(0.5f), Vector256<float>.Zero), Vector256.Create(255f))).AsUInt32();
 
     private readonly record struct Item(Geometry Geometry, Matrix4x4 ToWorld, Vector4 Tint);
 
@@ -457,6 +522,9 @@ public sealed class TileRasteriser : IDisposable
 
         /// <summary>Whether <see cref="Colour"/> is set: only the corners of triangles that are drawn are lit.</summary>
         public bool Lit;
+
+        /// <summary>The run of triangles for which it was projected.</summary>
+        public int Stamp;
     }
 
     /// <summary>One side of a triangle: positive within, in steps squared, and how much that changes with a sample's move.</summary>
@@ -507,18 +575,50 @@ public sealed class TileRasteriser : IDisposable
         public int MinY => Math.Min(P.Y, Math.Min(Q.Y, R.Y));
 
         public int MaxY => Math.Max(P.Y, Math.Max(Q.Y, R.Y));
+
+        public bool Flat => P.Colour == Q.Colour && Q.Colour == R.Colour;
     }
 
     private readonly record struct Tip(int X, int Y, float Z, uint Colour);
 
+    /// <summary>How a triangle is filled, known when the filling is compiled, so that each kind has a loop of its own.</summary>
+    private interface IKind
+    {
+        /// <summary>Laid over what is there, leaving the depth alone.</summary>
+        static abstract bool Sheer { get; }
+
+        /// <summary>Of one colour throughout, as most faces of a faceted model are.</summary>
+        static abstract bool Flat { get; }
+    }
+
+    private struct OneColour : IKind
+    {
+        public static bool Sheer => false;
+
+        public static bool Flat => true;
+    }
+
+    private struct Shaded : IKind
+    {
+        public static bool Sheer => false;
+
+        public static bool Flat => false;
+    }
+
+    private struct SeeThrough : IKind
+    {
+        public static bool Sheer => true;
+
+        public static bool Flat => false;
+    }
+
     private readonly ref struct Triangle
     {
-        public Triangle(in Face face)
+        /// <param name="shaded">Whether the colour changes across the face, and so needs its slopes.</param>
+        public Triangle(in Face face, bool shaded)
         {
             var (p, q, r) = (face.P, face.Q, face.R);
             (X0, Y0) = (p.X, p.Y);
-            (MinX, MaxX) = (Math.Min(p.X, Math.Min(q.X, r.X)), Math.Max(p.X, Math.Max(q.X, r.X)));
-            (MinY, MaxY) = (Math.Min(p.Y, Math.Min(q.Y, r.Y)), Math.Max(p.Y, Math.Max(q.Y, r.Y)));
             (Edge0, Edge1, Edge2) = (new Edge(q.X, q.Y, r.X, r.Y), new Edge(r.X, r.Y, p.X, p.Y), new Edge(p.X, p.Y, q.X, q.Y));
 
             // Across the triangle a value moves with the other two corners' weights, which are their opposite edges.
@@ -528,7 +628,9 @@ public sealed class TileRasteriser : IDisposable
             Z = p.Z;
             ZStep = weightQ * (q.Z - p.Z) + weightR * (r.Z - p.Z);
             Colour = Unpack(p.Colour);
-            (Flat, Packed) = (p.Colour == q.Colour && q.Colour == r.Colour, p.Colour);
+            if (!shaded)
+                return;
+
             var (toQ, toR) = (Unpack(q.Colour) - Colour, Unpack(r.Colour) - Colour);
             ColourStepX = toQ * weightQ.X + toR * weightR.X;
             ColourStepY = toQ * weightQ.Y + toR * weightR.Y;
@@ -538,14 +640,6 @@ public sealed class TileRasteriser : IDisposable
 
         public int Y0 { get; }
 
-        public int MinX { get; }
-
-        public int MaxX { get; }
-
-        public int MinY { get; }
-
-        public int MaxY { get; }
-
         public Edge Edge0 { get; }
 
         public Edge Edge1 { get; }
@@ -553,11 +647,6 @@ public sealed class TileRasteriser : IDisposable
         public Edge Edge2 { get; }
 
         public float Z { get; }
-
-        /// <summary>Whether all three corners have the same colour, as most faces of a faceted model do.</summary>
-        public bool Flat { get; }
-
-        public uint Packed { get; }
 
         /// <summary>The depth's change with a step along a row and up a column.</summary>
         public Vector2 ZStep { get; }
@@ -576,6 +665,7 @@ public sealed class TileRasteriser : IDisposable
     private sealed class Lane
     {
         private Corner[] corners = new Corner[1024];
+        private int stamp;
         private int[] firstSolid = [], lastSolid = [], firstSheer = [], lastSheer = [];
         private int entryCount;
 
@@ -587,17 +677,19 @@ public sealed class TileRasteriser : IDisposable
 
         public int SheerCount { get; private set; }
 
-        public (int Triangle, int Next)[] Entries { get; private set; } = new (int, int)[8192];
+        /// <summary>In each tile's list: a triangle, the next entry, and the run of triangles that it came from.</summary>
+        public (int Triangle, int Next, int Run)[] Entries { get; private set; } = new (int, int, int)[8192];
 
         public uint[] TileColours { get; } = new uint[TileSize * TileSize];
 
         public float[] TileDepths { get; } = new float[TileSize * TileSize];
 
-        public Corner[] Corners(int count)
+        /// <summary>Room for an item's corners, and a stamp that none of them has yet.</summary>
+        public (Corner[] Corners, int Stamp) Corners(int count)
         {
-            if (corners.Length < count)
-                corners = new Corner[count];
-            return corners;
+            if (corners.Length < count || stamp == int.MaxValue)
+                (corners, stamp) = (new Corner[Math.Max(count, corners.Length)], 0);
+            return (corners, ++stamp);
         }
 
         public int First(int tile, bool sheer) => (sheer ? firstSheer : firstSolid)[tile];
@@ -612,7 +704,7 @@ public sealed class TileRasteriser : IDisposable
         }
 
         /// <summary>Keeps a triangle, and notes it in each tile that its bounds touch.</summary>
-        public void Add(in Face triangle, bool sheer, int tilesAcross, int samplesAcross, int samplesUp)
+        public void Add(in Face triangle, bool sheer, int run, int tilesAcross, int samplesAcross, int samplesUp)
         {
             int index;
             if (sheer)
@@ -628,10 +720,10 @@ public sealed class TileRasteriser : IDisposable
                 Solid[index = SolidCount++] = triangle;
             }
 
-            int left = Math.Max(0, (triangle.MinX - Sub / 2) >> 4) / TileSize;
-            int right = Math.Min(samplesAcross - 1, (triangle.MaxX - Sub / 2) >> 4) / TileSize;
-            int bottom = Math.Max(0, (triangle.MinY - Sub / 2) >> 4) / TileSize;
-            int top = Math.Min(samplesUp - 1, (triangle.MaxY - Sub / 2) >> 4) / TileSize;
+            int left = Math.Max(0, FirstSample(triangle.MinX)) / TileSize;
+            int right = Math.Min(samplesAcross - 1, LastSample(triangle.MaxX)) / TileSize;
+            int bottom = Math.Max(0, FirstSample(triangle.MinY)) / TileSize;
+            int top = Math.Min(samplesUp - 1, LastSample(triangle.MaxY)) / TileSize;
             var (first, last) = sheer ? (firstSheer, lastSheer) : (firstSolid, lastSolid);
             for (int row = bottom; row <= top; row++)
             {
@@ -640,7 +732,7 @@ public sealed class TileRasteriser : IDisposable
                     int tile = row * tilesAcross + column;
                     if (entryCount == Entries.Length)
                         Entries = Grown(Entries);
-                    Entries[entryCount] = (index, -1);
+                    Entries[entryCount] = (index, -1, run);
                     if (first[tile] < 0)
                         first[tile] = entryCount;
                     else
