@@ -32,17 +32,31 @@ public sealed class TileRasteriser : IDisposable
     /// <summary>Indices in a run of triangles that a lane takes at a time.</summary>
     private const int RunLength = 3 * 256;
 
+    /// <summary>
+    /// Runs are handed to the lanes a few at a time: each time, every lane that waits for one has to read the count afresh
+    /// from the game's thread.
+    /// </summary>
+    private const int RunsHandedTogether = 8;
+
     private readonly Lane[] lanes;
     private readonly Thread[] threads;
     private readonly Barrier barrier;
     private Item[] solid = new Item[256], sheer = new Item[16];
-    private int solidCount, sheerCount;
     private (int Item, int First, int End, bool Sheer)[] runs = new (int, int, int, bool)[1024];
-    private int runCount;
+
+    /// <summary>
+    /// What the game's thread has painted: items, and runs, of which the lanes take those handed out while the street is
+    /// still being walked. It is written often, and so kept apart from what the lanes read.
+    /// </summary>
+    private Painting made;
+    private Apart runsHanded;
 
     /// <summary>The next run and tile to take, and how many lanes have sorted their runs and drawn their tiles.</summary>
-    private int nextRun, nextTile, sorted, drawn;
-    private bool stopping, painted;
+    private Apart nextRun, nextTile, sorted, drawn;
+
+    /// <summary>Whether every run has been handed out: 1 once painting is over.</summary>
+    private Apart painted;
+    private bool stopping;
     private Exception? failure;
     private Vector2 toSamples;
 
@@ -73,7 +87,7 @@ public sealed class TileRasteriser : IDisposable
     /// <summary>The triangles drawn since this was last set: those facing away or lying off screen are not counted.</summary>
     public int Triangles { get; set; }
 
-    public Matrix4x4 ViewProjection { get; set; }
+    public Matrix4x4 ViewProjection { get; private set; }
 
     private int TilesAcross => (2 * Width + TileSize - 1) / TileSize;
 
@@ -81,7 +95,7 @@ public sealed class TileRasteriser : IDisposable
 
     private uint Background { get; set; }
 
-    public void Begin(int width, int height, Color background)
+    public void Begin(int width, int height, in Matrix4x4 viewProjection, Color background)
     {
         if (width != Width || height != Height)
         {
@@ -91,22 +105,37 @@ public sealed class TileRasteriser : IDisposable
         }
 
         Background = background.Packed | 0xFF00_0000;
+        ViewProjection = viewProjection;
         toSamples = new Vector2(width, height) * Sub;
-        (solidCount, sheerCount) = (0, 0);
-        (painted, sorted, drawn) = (false, 0, 0);
+        made = default;
+        (runsHanded.Value, nextRun.Value, nextTile.Value) = (0, 0, 0);
+        (painted.Value, sorted.Value, drawn.Value) = (0, 0, 0);
 
         // The other threads wake now, to be ready by the time that the street has been walked through.
         if (threads.Length > 0)
             barrier.SignalAndWait();
     }
 
+    /// <summary>Adds a mesh, whose triangles the other threads begin to sort at once. See-through ones are drawn in turn.</summary>
     public void Paint(Geometry geometry, in Matrix4x4 toWorld, Color tint, bool sheer)
     {
         ref var items = ref sheer ? ref this.sheer : ref solid;
-        ref int count = ref sheer ? ref sheerCount : ref solidCount;
+        ref int count = ref sheer ? ref made.Sheer : ref made.Solid;
         if (count == items.Length)
             Array.Resize(ref items, items.Length * 2);
-        items[count++] = new Item(geometry, toWorld, Shading.Tint(tint));
+        items[count] = new Item(geometry, toWorld, Shading.Tint(tint));
+
+        // Split into runs of triangles, so that one large mesh does not keep the other lanes waiting.
+        for (int first = 0, end = geometry.Indices.Length; first < end; first += RunLength)
+        {
+            if (made.Runs == runs.Length)
+                Array.Resize(ref runs, runs.Length * 2);
+            runs[made.Runs++] = (count, first, Math.Min(end, first + RunLength), sheer);
+        }
+
+        count++;
+        if (made.Runs - runsHanded.Value >= RunsHandedTogether)
+            Volatile.Write(ref runsHanded.Value, made.Runs);
     }
 
     /// <summary>
@@ -115,11 +144,10 @@ public sealed class TileRasteriser : IDisposable
     /// </summary>
     public void Finish()
     {
-        (nextRun, nextTile) = (0, 0);
-        Share();
-        Volatile.Write(ref painted, true);
+        Volatile.Write(ref runsHanded.Value, made.Runs);
+        Volatile.Write(ref painted.Value, 1);
         Work(lanes[0], once: true);
-        Await(ref drawn);
+        Await(ref drawn.Value);
 
         if (Interlocked.Exchange(ref failure, null) is { } fault)
             throw new InvalidOperationException("A tile of the street could not be drawn.", fault);
@@ -150,10 +178,6 @@ public sealed class TileRasteriser : IDisposable
                 barrier.SignalAndWait();
                 if (stopping)
                     return;
-
-                var wait = default(SpinWait);
-                while (!Volatile.Read(ref painted))
-                    wait.SpinOnce(sleep1Threshold: -1);
             }
 
             // A fault must not leave the others waiting: it is thrown on the game's thread instead.
@@ -166,8 +190,8 @@ public sealed class TileRasteriser : IDisposable
                 failure = fault;
             }
 
-            Interlocked.Increment(ref sorted);
-            Await(ref sorted);
+            Interlocked.Increment(ref sorted.Value);
+            Await(ref sorted.Value);
             try
             {
                 Draw(lane);
@@ -177,7 +201,7 @@ public sealed class TileRasteriser : IDisposable
                 failure = fault;
             }
 
-            Interlocked.Increment(ref drawn);
+            Interlocked.Increment(ref drawn.Value);
         }
         while (!once);
     }
@@ -195,38 +219,32 @@ public sealed class TileRasteriser : IDisposable
 
     /// <summary>
     /// Projects, sifts and lights items, and notes each triangle in the tiles that it touches. Each lane takes a run of
-    /// triangles at a time, so that one large mesh does not keep the others waiting; the runs' numbers keep the order of
-    /// the see-through ones.
+    /// triangles at a time, as soon as it is painted; the runs' numbers keep the order of the see-through ones.
     /// </summary>
     private void Sort(Lane lane)
     {
         lane.Reset(TileCount);
-        for (int run = Interlocked.Increment(ref nextRun) - 1; run < runCount; run = Interlocked.Increment(ref nextRun) - 1)
+        while (Taken() is int run)
         {
             var (item, first, end, seeThrough) = runs[run];
             Sort(lane, seeThrough ? sheer[item] : solid[item], first, end, run, seeThrough);
         }
     }
 
-    /// <summary>Splits the items into runs of triangles, of which each lane takes one at a time: see-through ones first.</summary>
-    private void Share()
+    /// <summary>The next run, once it has been painted; none when the painting is over without it.</summary>
+    private int? Taken()
     {
-        runCount = 0;
-        Share(sheer, sheerCount, seeThrough: true);
-        Share(solid, solidCount, seeThrough: false);
-    }
-
-    private void Share(Item[] items, int count, bool seeThrough)
-    {
-        for (int i = 0; i < count; i++)
+        int run = Interlocked.Increment(ref nextRun.Value) - 1;
+        var wait = default(SpinWait);
+        while (run >= Volatile.Read(ref runsHanded.Value))
         {
-            for (int first = 0, end = items[i].Geometry.Indices.Length; first < end; first += RunLength)
-            {
-                if (runCount == runs.Length)
-                    Array.Resize(ref runs, runs.Length * 2);
-                runs[runCount++] = (i, first, Math.Min(end, first + RunLength), seeThrough);
-            }
+            // The last runs are handed out before the painting is said to be over.
+            if (Volatile.Read(ref painted.Value) != 0)
+                return run < Volatile.Read(ref runsHanded.Value) ? run : null;
+            wait.SpinOnce(sleep1Threshold: -1);
         }
+
+        return run;
     }
 
     /// <summary>The triangles of an item from one index to another. Its corners are projected when they are first used.</summary>
@@ -297,7 +315,7 @@ public sealed class TileRasteriser : IDisposable
     {
         int across = TilesAcross, count = TileCount;
         Span<int> next = stackalloc int[lanes.Length];
-        for (int tile = Interlocked.Increment(ref nextTile) - 1; tile < count; tile = Interlocked.Increment(ref nextTile) - 1)
+        for (int tile = Interlocked.Increment(ref nextTile.Value) - 1; tile < count; tile = Interlocked.Increment(ref nextTile.Value) - 1)
         {
             var origin = new Point(tile % across * TileSize, tile / across * TileSize);
             Array.Fill(lane.TileColours, Background);
@@ -503,6 +521,28 @@ public sealed class TileRasteriser : IDisposable
         Vector256.MinNative(Vector256.MaxNative(channel + Vector256.Create(0.5f), Vector256<float>.Zero), Vector256.Create(255f))).AsUInt32();
 
     private readonly record struct Item(Geometry Geometry, Matrix4x4 ToWorld, Vector4 Tint);
+
+    /// <summary>A count that threads share, alone on its cache line, so that writing it does not slow those reading others.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 128)]
+    private struct Apart
+    {
+        [FieldOffset(64)]
+        public int Value;
+    }
+
+    /// <summary>The counts of the game's thread, alone on their cache line.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 128)]
+    private struct Painting
+    {
+        [FieldOffset(64)]
+        public int Solid;
+
+        [FieldOffset(68)]
+        public int Sheer;
+
+        [FieldOffset(72)]
+        public int Runs;
+    }
 
     private readonly record struct Point(int X, int Y);
 

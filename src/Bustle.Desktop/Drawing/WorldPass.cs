@@ -25,13 +25,10 @@ internal sealed class WorldPass(MeshPainter? meshes, (TileRasteriser Tiles, Stre
 
         if (onTiles is var (tiles, image))
         {
-            tiles.Begin(viewport.Width, viewport.Height, camera.Background);
-            tiles.ViewProjection = viewProjection;
+            tiles.Begin(viewport.Width, viewport.Height, viewProjection, camera.Background);
             try
             {
                 Visit(root, viewProjection, alpha: 1);
-                foreach (var (geometry, node, tint) in sheer)
-                    tiles.Paint(geometry, node.WorldMatrix, tint, sheer: true);
             }
             finally
             {
@@ -138,9 +135,15 @@ internal sealed class WorldPass(MeshPainter? meshes, (TileRasteriser Tiles, Stre
                 meshes?.Paint(geometry, node.WorldMatrix, tint);
         }
 
+        // The tiles keep see-through triangles apart from solid ones, in the order painted; the driver has to be given
+        // them after all the solid ones.
         foreach (var geometry in mesh.Sheer)
         {
-            if (frustum.Touches(geometry, node.WorldMatrix))
+            if (!frustum.Touches(geometry, node.WorldMatrix))
+                continue;
+            if (onTiles is var (tiles, _))
+                tiles.Paint(geometry, node.WorldMatrix, tint, sheer: true);
+            else
                 sheer.Add((geometry, node, tint));
         }
     }

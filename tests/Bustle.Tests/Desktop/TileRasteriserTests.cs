@@ -66,7 +66,7 @@ public sealed class TileRasteriserTests
 
         foreach (var (face, shown) in new[] { (front, true), (back, false) })
         {
-            tiles.Begin(Width, Height, Color.Black);
+            tiles.Begin(Width, Height, Matrix4x4.Identity, Color.Black);
             tiles.Paint(face, Matrix4x4.CreateScale(-1, 1, 1), Color.White, sheer: false);
             tiles.Finish();
             Assert.Equal(shown ? 0xFFFFFFFFu : Black, At(tiles, Width - 5, 5));
@@ -104,9 +104,8 @@ public sealed class TileRasteriserTests
 
     private static void Draw(TileRasteriser tiles, params (Geometry Geometry, bool Sheer)[] scene)
     {
-        tiles.ViewProjection = Matrix4x4.Identity;
         tiles.Triangles = 0;
-        tiles.Begin(Width, Height, Color.Black);
+        tiles.Begin(Width, Height, Matrix4x4.Identity, Color.Black);
         foreach (var (geometry, sheer) in scene)
             tiles.Paint(geometry, Matrix4x4.Identity, Color.White, sheer);
         tiles.Finish();
