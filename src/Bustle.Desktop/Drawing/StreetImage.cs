@@ -1,18 +1,28 @@
+using System.Runtime.InteropServices;
+
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>
 /// Shows what a <see cref="TileRasteriser"/> drew, filling the view, and keeps its depths on the graphics card, so that
 /// the sprites standing in the street can be hidden behind its meshes.
 /// </summary>
-internal sealed unsafe class StreetImage : IDisposable
+internal sealed unsafe partial class StreetImage : IDisposable
 {
+    /// <summary>Beyond this many places, the depths go up whole, in one call.</summary>
+    private const int MostAreas = 64;
+
+    private const int UnpackRowLength = 0x0CF2;
+
+    private static bool canUploadAreas = true;
     private uint colours, depths;
     private (int Width, int Height) size;
 
     public uint Depths => depths;
 
-    /// <param name="withDepths">Whether anything is to be hidden behind the meshes.</param>
-    public void Show(TileRasteriser tiles, QuadBatch batch, bool withDepths)
+    /// <param name="hidden">
+    /// Where in the picture anything is to be hidden behind the meshes, whose depths go up with it; null for everywhere.
+    /// </param>
+    public void Show(TileRasteriser tiles, QuadBatch batch, List<Area>? hidden)
     {
         if (size != (tiles.Width, tiles.Height))
         {
@@ -24,7 +34,8 @@ internal sealed unsafe class StreetImage : IDisposable
 
         fixed (uint* data = tiles.Colours)
             Rlgl.UpdateTexture(colours, 0, 0, size.Width, size.Height, PixelFormat.UncompressedR8G8B8A8, data);
-        if (withDepths)
+        bool whole = hidden == null || hidden.Count > MostAreas || (hidden.Count > 0 && !UploadAreas(tiles.Depths, hidden));
+        if (whole)
         {
             fixed (float* data = tiles.Depths)
                 Rlgl.UpdateTexture(depths, 0, 0, size.Width, size.Height, PixelFormat.UncompressedR32, data);
@@ -38,6 +49,32 @@ internal sealed unsafe class StreetImage : IDisposable
 
     public void Dispose() => Unload();
 
+    /// <summary>Sends up only the depths of the given places; false when the driver cannot be told how long its rows are.</summary>
+    private bool UploadAreas(float[] all, List<Area> areas)
+    {
+        if (!canUploadAreas)
+            return false;
+
+        try
+        {
+            PixelStore(UnpackRowLength, size.Width);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            canUploadAreas = false;
+            return false;
+        }
+
+        fixed (float* data = all)
+        {
+            foreach (var (x, y, width, height) in areas)
+                Rlgl.UpdateTexture(depths, x, y, width, height, PixelFormat.UncompressedR32, data + y * size.Width + x);
+        }
+
+        PixelStore(UnpackRowLength, 0);
+        return true;
+    }
+
     private void Unload()
     {
         if (colours == 0)
@@ -47,4 +84,10 @@ internal sealed unsafe class StreetImage : IDisposable
         Rlgl.UnloadTexture(depths);
         (colours, depths) = (0, 0);
     }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glPixelStorei")]
+    private static partial void PixelStore(int name, int value);
+
+    /// <summary>A rectangle of the picture, in pixels from its bottom left.</summary>
+    public readonly record struct Area(int X, int Y, int Width, int Height);
 }

@@ -9,6 +9,7 @@ internal sealed class WorldPass(MeshPainter? meshes, (TileRasteriser Tiles, Stre
 {
     private readonly List<(Geometry Geometry, Node Node, Color Tint)> sheer = [];
     private readonly List<(Graphic Graphic, Matrix4x4 ToClip, float Alpha)> flat = [];
+    private readonly List<StreetImage.Area> hidden = [];
     private Frustum frustum;
     private Matrix4x4 viewProjection;
     private Matrix4x4 facingCamera;
@@ -35,7 +36,7 @@ internal sealed class WorldPass(MeshPainter? meshes, (TileRasteriser Tiles, Stre
                 tiles.Finish();
             }
 
-            image.Show(tiles, batch, withDepths: flat.Exists(item => item.Graphic.Occluded));
+            image.Show(tiles, batch, HiddenAreas(tiles.Width, tiles.Height));
 
             batch.Behind = (image.Depths, new Vector2(viewport.X, viewport.Y));
             PaintFlat(occluded: true);
@@ -72,6 +73,46 @@ internal sealed class WorldPass(MeshPainter? meshes, (TileRasteriser Tiles, Stre
             if (graphic.Occluded == occluded)
                 graphics.Paint(graphic, toClip, Color.White.WithAlpha(occluded ? alpha : alpha * Faded(graphic, toClip)));
         }
+    }
+
+    /// <summary>Where the sprites that meshes may hide are drawn, in the picture's pixels; null when that is not known.</summary>
+    private List<StreetImage.Area>? HiddenAreas(int width, int height)
+    {
+        hidden.Clear();
+        foreach (var (graphic, toClip, _) in flat)
+        {
+            if (!graphic.Occluded)
+                continue;
+
+            // A label's letters may stand out of its rectangle.
+            if (graphic is not Image || AreaOf(graphic.Node.Frame.Rect, toClip, width, height) is not { } area)
+                return null;
+            if (area is { Width: > 0, Height: > 0 })
+                hidden.Add(area);
+        }
+
+        return hidden;
+    }
+
+    private static StreetImage.Area? AreaOf(Rect rect, in Matrix4x4 toClip, int width, int height)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var size = new Vector2(width, height);
+        ReadOnlySpan<Vector2> corners = [rect.Min, rect.Min with { X = rect.Max.X }, rect.Max, rect.Max with { X = rect.Min.X }];
+        foreach (var corner in corners)
+        {
+            var clip = Vector4.Transform(corner, toClip);
+            if (!(clip.W > 0))
+                return null;
+
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        // A pixel to spare on each side, and none beyond the picture.
+        min = Vector2.Clamp(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Vector2.One, Vector2.Zero, size);
+        max = Vector2.Clamp(new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One, Vector2.Zero, size);
+        return new StreetImage.Area((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     /// <summary>How much of a label is left at its height in the view, in which clip space runs from -1 at the bottom to 1.</summary>
