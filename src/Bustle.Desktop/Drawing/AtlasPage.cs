@@ -2,11 +2,10 @@ using SkiaSharp;
 
 namespace Bustle.Desktop.Drawing;
 
-/// <summary>One texture, filled shelf by shelf.</summary>
+/// <summary>One texture, filled from the bottom up.</summary>
 internal sealed unsafe class AtlasPage(int width, int height) : IDisposable
 {
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private int usedHeight;
+    private readonly Skyline skyline = new(width, height);
 
     public uint Texture { get; } = Create(width, height);
 
@@ -17,7 +16,7 @@ internal sealed unsafe class AtlasPage(int width, int height) : IDisposable
     /// </summary>
     public Rect? TryAdd(SKBitmap bitmap, int margin)
     {
-        if (Reserve(bitmap.Width, bitmap.Height) is not var (x, y))
+        if (skyline.Reserve(bitmap.Width, bitmap.Height) is not var (x, y))
             return null;
 
         Rlgl.UpdateTexture(Texture, x, y, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
@@ -36,25 +35,5 @@ internal sealed unsafe class AtlasPage(int width, int height) : IDisposable
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         return texture;
-    }
-
-    private (int X, int Y)? Reserve(int across, int down)
-    {
-        for (int i = 0; i < shelves.Count; i++)
-        {
-            var (top, shelfHeight, used) = shelves[i];
-            if (down <= shelfHeight && down * 3 >= shelfHeight * 2 && used + across <= width)
-            {
-                shelves[i] = (top, shelfHeight, used + across);
-                return (used, top);
-            }
-        }
-
-        if (across > width || usedHeight + down > height)
-            return null;
-
-        shelves.Add((usedHeight, Math.Min(down + down / 8, height - usedHeight), across));
-        usedHeight += shelves[^1].Height;
-        return (0, shelves[^1].Top);
     }
 }
