@@ -94,6 +94,8 @@ public sealed class Pointer
     {
         (IsDown, WentDown, dragging, pressedAt) = (true, true, false, Position);
         pressed = HitTest.ControlAt(Position);
+        if (pressed != null && !AlphaGroup.TakesTaps(pressed.Node))
+            pressed = null;
         scroller = ScrollerFrom(pressed?.Node);
         if (pressed is { IsRunning: true })
             pressed.OnPress(new PointerEvent(Position));

@@ -18,11 +18,15 @@ public partial class HeadlessGame
 
     public void Tap<T>(string path) where T : BaseWindow => Tap(Window<T>().Node.Child(path));
 
-    /// <summary>Taps a control, scrolling it into view first, and waits for what opens or closes.</summary>
+    /// <summary>
+    /// Taps a control once its window has finished opening, as a player's next click would come, scrolling it into view
+    /// first, and waits for what opens or closes.
+    /// </summary>
     /// <exception cref="InvalidOperationException">It is hidden, off screen or covered.</exception>
     public void Tap(Node control)
     {
         CloseInterstitial();
+        RunUntil(() => AlphaGroup.TakesTaps(control), seconds: 5);
         if (!CanReach(control) && control.Parent?.GetInParents<ScrollView>() is { } list)
         {
             var away = (ScreenPointOf(control) - ScreenPointOf(list.Node)) * Canvas.Height / Device.ScreenHeight;

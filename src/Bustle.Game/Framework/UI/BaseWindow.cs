@@ -94,6 +94,7 @@ public abstract class BaseWindow : Component
         Node.LocalPosition = windowInfo.openPos;
         Node.LocalScale = Vector3.One;
         canvasGroup.Alpha = 1;
+        canvasGroup.Interactable = true;
     }
 
     private void PlayOpenAnim()
@@ -108,8 +109,11 @@ public abstract class BaseWindow : Component
 
         if (Animate(kind, windowInfo.openPos, to: 1) is { } tween)
         {
+            // A tap meant for what was there before would otherwise land on whatever grows under the pointer.
+            canvasGroup.Interactable = false;
             tween.OnComplete(() =>
             {
+                canvasGroup.Interactable = true;
                 InitBtn();
                 OnOpen();
             });

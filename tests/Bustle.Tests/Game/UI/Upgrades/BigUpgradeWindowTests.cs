@@ -33,4 +33,24 @@ public sealed class BigUpgradeWindowTests
         game.Restart();
         Assert.Equal(2 * store.perBouns * multiple, game.SuperCash);
     }
+
+    [Fact]
+    public void A_quick_second_click_after_a_big_upgrade_does_not_start_the_video_that_grew_under_it()
+    {
+        using var game = TestGame.Start(Saves.TappedStreet);
+        var lessor = game.Lessor;
+        lessor.AddLv(lessor.nextBonusLv - 1 - lessor.Level);
+        game.GiveCash(lessor.Cost.ToDouble());
+        game.WaitForVideo();
+        game.TapAt(HeadlessGame.ScreenPointOf(game.Open<LessorWindow>().Node.Child("imgBG/btnUpgrade")));
+        var video = game.Window<BigUpgradeWindow>().Node.Child("imgBG/buttons/btnAD");
+
+        game.Step(3);
+        game.TapAt(HeadlessGame.ScreenPointOf(video));
+        Assert.Null(game.Adverts.Card);
+
+        game.Tap(video);
+        game.WatchVideo();
+        Assert.Equal(2 * lessor.perBouns, game.SuperCash);
+    }
 }
