@@ -34,8 +34,8 @@ public sealed class FlyRewardMgr : Singleton<FlyRewardMgr>
             return;
 
         (flyTime, maxFlyTime) = (0, ToolMgr.RangeWithMax(ShortestInterval, LongestInterval));
-        CountReward();
-        if (!VideoOffer.IsReady)
+        // A street that earns nothing yet would offer a video for nothing.
+        if (CountReward().Number == 0 || !VideoOffer.IsReady)
             return;
 
         new VideoOffer(Placement.Fly).LogDisplay();

@@ -48,6 +48,10 @@ public sealed class FlyRewardProxy : Component
     {
         whileEnabled.On(SendType.ShowFlyBtn, _ => ShowFlyBtn());
         whileEnabled.On(SendType.CheckAD, _ => Withdraw());
+
+        // The amount was counted from what the street earned when the balloon set off.
+        whileEnabled.On(SendType.AreaChange, _ => Withdraw());
+        whileEnabled.On(SendType.AreaRespawn, _ => Withdraw());
         whileEnabled.On(SendType.MainWindowShow, objs => MainWindowShow((bool)objs[0]));
         whileEnabled.On(btnReward, OnBtnRewardClick);
     }

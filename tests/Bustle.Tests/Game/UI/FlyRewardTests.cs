@@ -1,4 +1,6 @@
 using Bustle.Game.UI.FlyReward;
+using Bustle.Game.UI.Hud;
+using Bustle.Game.UI.Map.Prestige;
 using Bustle.Game.UI.Settings;
 
 namespace Bustle.Tests.Game.UI;
@@ -6,9 +8,9 @@ namespace Bustle.Tests.Game.UI;
 public sealed class FlyRewardTests
 {
     /// <summary>A street that earns nothing by itself, so that every coin gained is the reward.</summary>
-    private static TestGame StartWithBalloon(out Node fly)
+    private static TestGame StartWithBalloon(out Node fly, Preferences? save = null)
     {
-        var game = TestGame.Start(Saves.TappedStreet, new PlayOptions { FrameSeconds = 0.05f });
+        var game = TestGame.Start(save ?? Saves.TappedStreet, new PlayOptions { FrameSeconds = 0.05f });
         game.RunUntil(() => FlyRewardMgr.Instance.showFly, seconds: 31);
         game.Run(2.1);
         fly = game.FindInWorld("FlyReward/fly");
@@ -30,6 +32,34 @@ public sealed class FlyRewardTests
 
         Assert.Equal(shown, game.Cash, tolerance: shown * 1e-5);
         Assert.False(game.IsOpen<FlyRewardWindow>());
+        Assert.False(fly.Active || FlyRewardMgr.Instance.showFly);
+    }
+
+    [Fact]
+    public void AStreetThatEarnsNothingYetSendsNoBalloon()
+    {
+        using var game = TestGame.Start(Saves.EmptyStreet, new PlayOptions { FrameSeconds = 0.05f });
+        game.Run(3 * 90);
+        Assert.False(FlyRewardMgr.Instance.showFly);
+        Assert.DoesNotContain("Fly_Reward_Display", game.Events);
+    }
+
+    [Theory]
+    [InlineData("another area")]
+    [InlineData("a prestige")]
+    public void TheBalloonLeavesWithTheStreetItWasCountedOn(string change)
+    {
+        using var game = StartWithBalloon(out var fly, Saves.TappedStreet.WithArea(1002).WithCash(1e30));
+        game.OpenMap();
+        if (change == "another area")
+            game.EnterArea(1002);
+        else
+        {
+            game.OpenPrestige(0);
+            game.Tap<RespawnWindow>("imgBG/btnRespawn");
+        }
+
+        Assert.True(game.IsOpen<MainWindow>());
         Assert.False(fly.Active || FlyRewardMgr.Instance.showFly);
     }
 
