@@ -16,7 +16,7 @@ internal sealed class RespawnTemplate : IContentSet
                 Caption("txtName", size: 40, width: 560).Top(DialogTop + 16),
                 Row("plane", CardHeight, 76, Step("curPrestige", Color.White), Next()).Top(DialogTop + 108),
                 Row("progress", 72, 14, [.. Enumerable.Range(0, Stars).Select(_ => Icon("star", null, 72))]).Top(614)),
-            Paragraph("txtDesc", "The stores, levels and managers of this area start again. Its income is multiplied for good.",
+            Paragraph("txtDesc", "Stores, transport and managers start again; the lessor keeps its level. Income rises for good.",
                 DialogInner, 84).Top(696),
             Well("well", DialogInner, 80).Top(792),
             Text("txtCost", size: 40, width: 190).LeftAligned().Top(806).Nudged(130).With(

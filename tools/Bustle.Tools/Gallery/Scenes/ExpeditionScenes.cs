@@ -25,7 +25,7 @@ public sealed class ExpeditionScenes : ISceneSet
 
     // Super cash, a chest and a boost with a long caption.
     private static Preferences Offers() => Saves.ManagedStreet
-        .WithExpedition(slot: 1, rarity: 1, reward: 1)
+        .WithExpedition(slot: 1, rarity: 2, reward: 1)
         .WithExpedition(slot: 2, rarity: 3, reward: 19)
         .WithExpedition(slot: 3, rarity: 4, reward: 23);
 
