@@ -34,10 +34,13 @@ public sealed class BigUpgradeWindowTests
         Assert.Equal(2 * store.perBouns * multiple, game.SuperCash);
     }
 
-    [Fact]
-    public void A_quick_second_click_after_a_big_upgrade_does_not_start_the_video_that_grew_under_it()
+    [Theory]
+    [InlineData(1f / 60, 3)]
+    [InlineData(0.25f, 0)]
+    public void A_quick_second_click_after_a_big_upgrade_does_not_start_the_video_that_grew_under_it(
+        float frameSeconds, int framesBetween)
     {
-        using var game = TestGame.Start(Saves.TappedStreet);
+        using var game = TestGame.Start(Saves.TappedStreet, new PlayOptions { FrameSeconds = frameSeconds });
         var lessor = game.Lessor;
         lessor.AddLv(lessor.nextBonusLv - 1 - lessor.Level);
         game.GiveCash(lessor.Cost.ToDouble());
@@ -45,7 +48,7 @@ public sealed class BigUpgradeWindowTests
         game.TapAt(HeadlessGame.ScreenPointOf(game.Open<LessorWindow>().Node.Child("imgBG/btnUpgrade")));
         var video = game.Window<BigUpgradeWindow>().Node.Child("imgBG/buttons/btnAD");
 
-        game.Step(3);
+        game.Step(framesBetween);
         game.TapAt(HeadlessGame.ScreenPointOf(video));
         Assert.Null(game.Adverts.Card);
 
