@@ -9,13 +9,11 @@ public sealed class NormalChestMgr : ChestRoll<NormalChestMgr>
         if (capacity.Total <= chest.PartCount)
             return capacity;
 
-        var rows = RefChestRarityConditions.cacheMap.Values.Where(row => row.ChestID == chest.ChestRarity).ToList();
+        var rows = Rows(chest);
+        var promised = Promised(rows);
         RarityAmounts cards = default;
         foreach (var rarity in _allRarities)
-        {
-            int promised = rows.Where(row => row.RarityID == (int)rarity && row.MinAmount > 0).Sum(row => row.MinAmount);
-            cards[rarity] = Math.Min(promised, capacity[rarity]);
-        }
+            cards[rarity] = Math.Min(promised[rarity], capacity[rarity]);
 
         List<SkinRarity> excludedRarities = [];
         while (cards.Total < chest.PartCount)
@@ -67,16 +65,33 @@ public sealed class NormalChestMgr : ChestRoll<NormalChestMgr>
     public override RarityAmounts GetUniqueSkinsPerRarity(ChestType type, RarityAmounts cards, RarityAmounts skinCount)
     {
         var chest = Chest(type);
+        var promised = Promised(Rows(chest));
         RarityAmounts uniqueSkins = default;
 
-        // The rarities with the fewest cards choose first, so that a lone legendary card is sure of a skin.
-        foreach (var rarity in _allRarities.OrderBy(rarity => cards[rarity]))
+        // The rarities with the fewest cards choose first, so that a lone legendary card is sure of a skin. A promised
+        // rarity that is still to choose keeps one skin back: without a skin, its cards would go to the lowest rarity.
+        var order = _allRarities.OrderBy(rarity => cards[rarity]).ToList();
+        for (int place = 0; place < order.Count; place++)
         {
+            var rarity = order[place];
             int share = (int)MathF.Ceiling((float)cards[rarity] / chest.PartCount * chest.DifferentPartAmount);
-            int budget = chest.DifferentPartAmount - uniqueSkins.Total;
+            int kept = order.Skip(place + 1).Count(later => promised[later] > 0 && cards[later] > 0);
+            int budget = Math.Max(chest.DifferentPartAmount - uniqueSkins.Total - kept, 0);
             uniqueSkins[rarity] = Math.Min(Math.Min(share, skinCount[rarity]), budget);
         }
 
         return uniqueSkins;
+    }
+
+    private static List<RefChestRarityConditions> Rows(ChestInfo chest) =>
+        RefChestRarityConditions.cacheMap.Values.Where(row => row.ChestID == chest.ChestRarity).ToList();
+
+    /// <summary>The cards of each rarity that the chest holds before any draw: the least that the shop promises.</summary>
+    private static RarityAmounts Promised(List<RefChestRarityConditions> rows)
+    {
+        RarityAmounts promised = default;
+        foreach (var rarity in _allRarities)
+            promised[rarity] = rows.Where(row => row.RarityID == (int)rarity && row.MinAmount > 0).Sum(row => row.MinAmount);
+        return promised;
     }
 }

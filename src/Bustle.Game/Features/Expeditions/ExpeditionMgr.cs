@@ -88,13 +88,10 @@ public sealed class ExpeditionMgr : Singleton<ExpeditionMgr>
     /// <summary>Gives the reroll back if a midnight has passed since the last refresh.</summary>
     public void RefreshDay()
     {
+        // A clock that was set back gives no reroll and moves nothing, so that setting it right again gives none either.
         long today = TimeMgr.GetDateTimeStamp();
         if (today - LastTime >= SecondsPerDay)
             (LastTime, CanRandom) = (today, true);
-
-        // A clock that was set back gives no reroll, but the wait for one stays under a day.
-        if (LastTime > today)
-            LastTime = today;
     }
 
     /// <summary>Gives every empty slot a new offer.</summary>
@@ -138,15 +135,11 @@ public sealed class ExpeditionMgr : Singleton<ExpeditionMgr>
     }
 
     /// <summary>The seconds left of the running expedition.</summary>
-    public long CountTime()
-    {
-        long now = TimeMgr.GetTimeStamp();
-
-        // However far the clock was set back, the wait is no longer than the whole expedition.
-        if (StartTime > now)
-            StartTime = now;
-        return Math.Max(0, StartTime + totalTime - now);
-    }
+    /// <remarks>
+    /// However far the clock was set back, the wait shown is no longer than the whole expedition; the start stays
+    /// where it was, so that setting the clock right again leaves the expedition as it was.
+    /// </remarks>
+    public long CountTime() => Math.Max(0, Math.Min(StartTime + totalTime - TimeMgr.GetTimeStamp(), totalTime));
 
     public bool IsComplete() => ExpeditionIndex != 0 && CountTime() == 0;
 

@@ -57,14 +57,14 @@ public sealed class ShopBoostView : ShopTile
     protected override void OnBuyClick()
     {
         // Midnight may change the tile while the tip is up; the player still gets what the tip shows, at its price.
-        var (index, cost) = (boostIndex, GetCost());
+        var (index, cost, offer, rolled) = (boostIndex, GetCost(), limitBoost, BoostMgr.Instance.LastRefreshBoostTime);
         if (!ShopTill.Accepts(cost))
             return;
 
         var (name, icon, multiple) = BoostMgr.Instance.GetInfo(index) is { } boost
             ? (OfferName(boost.refBoost), boost.Icon, boost.refBoost.Multiple)
             : (MysteryName, MysteryIcon, 0);
-        ShopWindow.Instance.shopTip.OpenTip(name, icon, cost, () => Buy(index, cost), multiple);
+        ShopWindow.Instance.shopTip.OpenTip(name, icon, cost, () => Buy(index, cost, offer, rolled), multiple);
     }
 
     private static string OfferName(RefBoost row) =>
@@ -89,7 +89,9 @@ public sealed class ShopBoostView : ShopTile
         SetGrade(soldOut ? SkinRarity.Common : SkinRarity.Legendary);
     }
 
-    private void Buy(int index, long cost)
+    /// <param name="offer">The day's offer that the tip shows; null for a mystery.</param>
+    /// <param name="rolled">The day of the offers' roll when the tip opened.</param>
+    private void Buy(int index, long cost, ShopLimitTimeBoost? offer, DateTime rolled)
     {
         if (!ShopTill.Charge(cost))
             return;
@@ -98,7 +100,10 @@ public sealed class ShopBoostView : ShopTile
         if (type == ShopBoostType.Limit)
         {
             boosts.AddBoost(index, true);
-            boosts.GetLimitBoost(index)?.SellOut = true;
+
+            // Once the offers are rolled anew, the slot holds one of the new day's, which nobody has bought.
+            if (boosts.LastRefreshBoostTime == rolled)
+                offer?.SellOut = true;
         }
         else if (InTutorial)
         {

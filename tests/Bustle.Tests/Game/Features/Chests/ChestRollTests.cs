@@ -31,15 +31,22 @@ public sealed class ChestRollTests
     [InlineData(ChestType.Rare)]
     [InlineData(ChestType.Epic)]
     [InlineData(ChestType.Legendary)]
-    public void Legendary_cards_come_about_as_often_as_the_shop_says(ChestType type)
+    public void Every_roll_holds_the_least_that_the_shop_promises_and_legendary_cards_come_as_often_as_it_says(ChestType type)
     {
-        const int Rolls = 5000;
+        const int Rolls = 30000;
         using var game = TestGame.Start(Saves.EmptyStreet);
+        var chest = ChestMgr.Instance.GetInfo(type)!;
 
-        int lucky = Enumerable.Range(0, Rolls).Count(_ => CardsOf(NormalChestMgr.Instance.GetReward(type)!).Legendary > 0);
+        int lucky = 0;
+        for (int roll = 0; roll < Rolls; roll++)
+        {
+            var cards = CardsOf(NormalChestMgr.Instance.GetReward(type)!);
+            if (cards.Total != chest.PartCount || !cards.Covers(chest.Parts))
+                Assert.Fail($"Roll {roll} of the {chest.chestName} gave {cards}, but the shop promises {chest.Parts}.");
+            lucky += cards.Legendary > 0 ? 1 : 0;
+        }
 
-        int shown = ChestMgr.Instance.GetInfo(type)!.ShownLegendaryChance;
-        Assert.InRange(100.0 * lucky / Rolls, shown * 0.9 - 0.5, shown * 1.2 + 0.5);
+        Assert.InRange(100.0 * lucky / Rolls, chest.ShownLegendaryChance * 0.9 - 0.5, chest.ShownLegendaryChance * 1.2 + 0.5);
     }
 
     [Fact]
@@ -61,6 +68,9 @@ public sealed class ChestRollTests
 
         // The common chest has six cards for three skins.
         Assert.Equal(new(0, 1, 1, 1), roll.GetUniqueSkinsPerRarity(ChestType.Common, new(3, 1, 1, 1), new(6, 6, 3, 3)));
+
+        // The rare chest promises rare cards, so its rares keep a skin even when they come last.
+        Assert.Equal(new(1, 1, 1, 1), roll.GetUniqueSkinsPerRarity(ChestType.Rare, new(7, 7, 1, 1), new(6, 6, 3, 3)));
         Assert.Equal(new(9, 0, 1, 0), CardsOf(roll.GetAwardedSkins(new(4, 5, 1, 0), new(2, 0, 1, 0), null)!));
 
         Assert.Null(roll.GetAwardedSkins(new(4, 0, 0, 0), default, null));

@@ -1,5 +1,6 @@
 using Bustle.Game.Features.Chests;
 using Bustle.Game.Features.Expeditions;
+using Bustle.Game.Framework.Tools;
 using Bustle.Game.UI.Hud;
 
 namespace Bustle.Tests.Game.Features.Expeditions;
@@ -112,19 +113,27 @@ public sealed class ExpeditionTests
     }
 
     [Fact]
-    public void A_clock_set_back_gives_nothing_and_locks_nothing()
+    public void A_clock_set_back_and_right_again_changes_neither_the_reroll_nor_the_running_expedition()
     {
         using var game = TestGame.Start(Saves.EmptyStreet);
-        game.Expeditions.RandomExpedition();
-        game.Expeditions.GetInfo(1)!.Select();
+        ShowOffers(game);
+        game.Tap<ExpeditionWindow>(Plane + "btnRandom");
+        game.Tap(game.Window<ExpeditionWindow>().Node.Child(Plane + "list").Children[1].Child("btnStart"));
+        game.Run(10);
+        var (left, at) = (game.Expeditions.CountTime(), game.Time.Now);
 
-        game.Restart(after: TimeSpan.FromDays(-400));
+        // The player sets the clock a day back while the running expedition counts down, and starts the game again.
+        game.Away(TimeSpan.FromDays(-1));
+        game.Run(5);
+        Assert.InRange(game.Expeditions.CountTime(), left, game.Expeditions.totalTime);
+        game.Restart();
         Assert.False(game.Expeditions.CanRandom);
-        Assert.InRange(game.Expeditions.totalTime - game.Expeditions.CountTime(), 0, 1);
 
-        game.Restart(after: TimeSpan.FromHours(25));
-        Assert.True(game.Expeditions.CanRandom);
-        Assert.True(game.Expeditions.IsComplete());
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.Open<ExpeditionWindow>();
+        Assert.False(game.Expeditions.CanRandom);
+        Assert.Equal(left - (game.Time.Now - at).TotalSeconds, game.Expeditions.CountTime(), tolerance: 1);
+        Assert.Equal(ClockText.Hours(game.Expeditions.CountTime()), game.TextOf<ExpeditionWindow>(Running + "txtTime"));
     }
 
     [Fact]

@@ -135,7 +135,32 @@ public sealed class ShopWindowTests
         game.ConfirmPurchase();
         Assert.Equal(balance, game.SuperCash, precision: 6);
         Assert.Equal(1, deal ? BoostMgr.Instance.GetInfo(boostID)!.BoostBackpack : ChestMgr.Instance.GetInfo(Target)!.ChestCount);
-        Assert.False(SoldOut(game)[0]);
+        Assert.Equal([false, false, false], SoldOut(game));
+    }
+
+    [Fact]
+    public void An_offer_bought_after_midnight_sells_out_none_of_the_new_days()
+    {
+        const int Nights = 40;
+        var midnight = PlayOptions.DefaultStart.Date.AddDays(1);
+        using var game = TestGame.Start(
+            Saves.EmptyStreet.WithSuperCash(Nights * 400), new PlayOptions { Start = midnight.AddSeconds(-10) });
+        game.Open<ShopWindow>();
+
+        // Night after night the player waits too long over the first offer, until the new roll has put it in another slot.
+        for (int night = 0; ; night++, midnight = midnight.AddDays(1))
+        {
+            Assert.True(night < Nights, "The first offer never moved.");
+            game.Sleep(midnight.AddSeconds(-3) - game.Time.Now);
+            int offered = DealIDs()[0];
+            game.Choose(game.ShopTile(Deals, 0));
+            game.Run(4);
+            game.ConfirmPurchase();
+
+            Assert.Equal([false, false, false], SoldOut(game));
+            if (DealIDs()[1..].Contains(offered))
+                break;
+        }
     }
 
     [Fact]
