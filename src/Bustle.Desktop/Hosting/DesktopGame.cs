@@ -31,6 +31,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         var art = new Artist();
         WarmUp.Begin(art, preferences);
         using var window = GameWindow.Open();
+        folder.Keep();
         window.SetIcon(art.Sprites.Rasterise(GameContent.Shared.Sprite("kit/app_icon"), scale: 1));
         using var renderer = new Renderer(art);
         using var speaker = new Speaker();
