@@ -24,6 +24,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    /// <summary>The system's own handle of the window.</summary>
+    public nint Handle => (nint)Raylib.GetWindowHandle();
+
     /// <summary>Where the game is drawn, in the pixels of the frame buffer.</summary>
     public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
@@ -139,7 +142,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The library would go on without a window and crash.
         if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine("bustle: cannot open a window with OpenGL 3.3 on this display.");
+            StartFailure.Tell("cannot open a window with OpenGL 3.3 on this display.");
             Environment.Exit(1);
         }
     }
