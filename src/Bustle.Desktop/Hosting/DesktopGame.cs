@@ -74,7 +74,8 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-        using var hangUp = OperatingSystem.IsWindows() ? PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit) : null;
+        // A closed terminal, or on Windows a closed console, hangs up: that too is a quit, with its save.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
         using var sessionEnd = OperatingSystem.IsWindows() ? SessionEnd.Watch(window.Handle, QuitNow) : null;
         try
         {
