@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Bustle.Content;
+using Bustle.Content.Style;
 using Bustle.Engine.Assets;
 using Bustle.Game.Framework.Language;
 
@@ -18,6 +19,36 @@ public sealed class CatalogueTests
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BaseWindow)));
 
         Assert.All(windows, type => Assert.IsType(type, WindowMgr.Instance.GetWindow(type.Name)));
+    }
+
+    [Fact]
+    public void EveryButtonClicksUnlessItIsNamedHere()
+    {
+        (string Buttons, string Why)[] quiet =
+        [
+            (@"^(Advert/btn(Visit|Close)|Banner/strip)$", "the advert network's own screens"),
+            (@"^WindowClose$|^MapWindow/btnClosePopup$", "a tap outside that closes"),
+            (@"^(Cheat|Offline|Sign|Skin)Window/imgBG/btnClose$|^ManagerWindow/SaleTip/imgBG/btnClose$|^MiniTipWindow/btnClose$",
+                "close buttons that close silently"),
+            (@"^(BigUpgrade|FlyReward|IncomeReward|StoreGift|VipCustomer)Window/imgBG/buttons/btn(Collect|AD)$",
+                "a reward window's two choices"),
+            (@"^(ExpeditionWindow|FreeChestWindow)/imgBG/btnAD$|/Gift/panel/\w+/btnAD$", "videos asked for without a sound"),
+            (@"^StoreCtrl/Canvas/TimeLock/(Buy|Unlocking/buttons/btn(AD|Cash))$", "the time lock's buttons bounce instead"),
+            (@"/FlyReward/fly$", "the flying reward"),
+            (@"^MainWindow/top_container/Order$", "the order widget; the order button beside it clicks"),
+            (@"^BoostWindow/Tip/imgBG/Count/btn(Min|Add)$", "stepping a count"),
+            (@"^SignWindow/imgBG/btnSign$|^SkinWindow/imgBG/btnChest$", "silent by their windows' rules"),
+            (@"/Skill$|/Area/\d+/Button$|/btnStart$", "their handlers click only when the tap does something"),
+        ];
+        var buttons = Content.Paths
+            .Select(Content.Load<Template>)
+            .SelectMany(template => template?.Prototype.GetAllInChildren<Button>(includeHidden: true) ?? [])
+            .ToList();
+        bool IsQuiet(Button button) => quiet.Any(entry => Regex.IsMatch(button.Node.Path, entry.Buttons));
+
+        Assert.All(buttons, button => Assert.Equal((button.Node.Path, IsQuiet(button) ? null : Kit.ClickSound),
+            (button.Node.Path, button.Sound)));
+        Assert.All(quiet, entry => Assert.Contains(buttons, button => Regex.IsMatch(button.Node.Path, entry.Buttons)));
     }
 
     [Fact]
