@@ -4,6 +4,8 @@ using Bustle.Content;
 using Bustle.Content.Style;
 using Bustle.Engine.Assets;
 using Bustle.Game.Framework.Language;
+using Bustle.Game.UI.StoreList;
+using Bustle.Tools.Gallery;
 
 namespace Bustle.Tests.Content;
 
@@ -62,6 +64,18 @@ public sealed class CatalogueTests
             .Where(text => Regex.IsMatch(text, "[A-Za-z]{3}") && RefLanguage.GetValue(text) == text);
 
         Assert.Empty(untranslated.Distinct());
+    }
+
+    [Fact]
+    public void OnAChineseScreenOnlyNamesMayStayEnglish()
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet, new PlayOptions { Language = CultureInfo.GetCultureInfo("zh-CN") });
+        var title = game.Open<StoreListWindow>().Node.Child<Label>("imgBG/txtTitle");
+        Util.SetText(title, "Store Roster");
+        var complaints = TextCheck.Complaints(game.Stage, chinese: true).ToList();
+
+        Assert.Equal([$"English: \"Store Roster\" at {title.Node}"], complaints.Where(complaint => TextCheck.Excuse(complaint) == null));
+        Assert.Contains(complaints, complaint => TextCheck.Excuse(complaint) == "managers' names stay English");
     }
 
     [Fact]
