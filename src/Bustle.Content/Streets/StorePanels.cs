@@ -29,6 +29,7 @@ internal static class StorePanels
             Icon("imgCoin", "common/icn_currency", 42).Bottom(22).Left(20),
             Caption("txtCost", size: 30, width: 146).Bottom(24).Right(24))
         .Pressable("srBtnBuy")
+        .Silent()
         .At(0, 24);
 
     private static Node Unlocking() => Picture("Unlocking", "kit/panel", 340, 170,
@@ -37,14 +38,15 @@ internal static class StorePanels
             Row("buttons", 72, 10,
                 Button("btnAD", Tone.Green, 132, 72,
                     Icon("imgAD", "icon/video", 50).At(0, FaceLift),
-                    Caption("txtADTime", size: 26, width: 112).At(0, FaceLift)).Pressable("srBtnAD"),
+                    Caption("txtADTime", size: 26, width: 112).At(0, FaceLift)).Pressable("srBtnAD").Silent(),
                 Button("btnCash", Tone.White, 154, 72,
                     Caption("txtCost", size: 30, width: 84).At(22, FaceLift)
                         .With(Icon("imgCoin", "common/icn_supercash", 44).At(-64, 0)),
                     Picture("imgReady", "kit/button_green", 0, 0).Stretch(-3, -3).Pulsing(0.03f),
                     Caption("txtDesc", "Unlock", size: 30, width: 130).At(0, FaceLift))
                     .Tinted(PriceGround)
-                    .Pressable("srBtnCash")).Bottom(24))
+                    .Pressable("srBtnCash")
+                    .Silent()).Bottom(24))
         .At(0, 46);
 
     private static Node PriceCard(string name, float width, float height, params Node[] children) =>

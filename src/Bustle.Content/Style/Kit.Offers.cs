@@ -7,7 +7,8 @@ public static partial class Kit
     private const float OfferButtonHeight = 116;
 
     /// <summary>
-    /// The layout of an <see cref="ADSelectWindow{T}"/>: the prize on a stage, "txtCount", "txtDesc" and the two buttons.
+    /// The layout of an <see cref="ADSelectWindow{T}"/>: the prize on a stage, "txtCount", "txtDesc" and the two buttons,
+    /// which are silent because the window's handlers play no sound.
     /// It has no close button. Extras go on the panel, over the rest.
     /// </summary>
     public static Node OfferDialog<T>(string title, string icon, string description, Node btnCollect, Node btnAD, params Node[] extras)
@@ -16,7 +17,7 @@ public static partial class Kit
             Icon("imgIcon", icon, 230).Top(DialogTop + 22).Pulsing(0.03f),
             Caption("txtCount", size: 60, width: 560).Top(DialogTop + 262),
             Paragraph("txtDesc", description, DialogInner, 92, size: 28).Top(DialogTop + 376),
-            Row("buttons", OfferButtonHeight, 16, btnCollect, btnAD).Bottom(44),
+            Row("buttons", OfferButtonHeight, 16, btnCollect.Silent(), btnAD.Silent()).Bottom(44),
             .. extras]));
 
     /// <summary>The plain button of an offer, "btnCollect"; with an amount, that is its "txtCoin".</summary>

@@ -32,6 +32,9 @@ public static partial class Kit
     public static Node Dialog<T>(string title, float height, params Node[] children) where T : BaseWindow, new() =>
         Popup<T>(TitledPanel("imgBG", title, height, [CloseButton().Top(14).Right(18), .. children]));
 
+    /// <summary>Keeps the close button of a <see cref="Dialog{T}"/> from clicking.</summary>
+    public static Node SilentClose(this Node dialog) => dialog.Where(window => window.Child("imgBG/btnClose").Silent());
+
     /// <summary>A panel under a blue bar with the title in "txtTitle".</summary>
     public static Node TitledPanel(string name, string title, float height, params Node[] children) =>
         Panel(name, DialogWidth, height, [
@@ -48,5 +51,8 @@ public static partial class Kit
         Wash(name, Color.Hex(0x141A33).WithAlpha(0.66f), children).BlockingTaps();
 
     /// <summary>An unseen button over the whole parent, for a tap outside.</summary>
-    public static Node Backdrop(string name) => Sheet(name).With(new Button { IsBackdrop = true });
+    public static Node Backdrop(string name) => Sheet(name).TapsOutside();
+
+    /// <summary>Makes the node a button for a tap outside: it clicks, but it does not sink under the finger.</summary>
+    public static Node TapsOutside(this Node node) => node.Tappable().Where<Button>(button => button.IsBackdrop = true);
 }

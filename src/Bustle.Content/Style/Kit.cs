@@ -63,9 +63,18 @@ public static partial class Kit
         Lettered(name, text, width, new Label { FontSize = size, Color = Palette.Ink, Heavy = false, Wrap = true })
             .Size(width, height);
 
+    /// <summary>What a tap on a button plays unless it is <see cref="Silent"/>.</summary>
+    public const string ClickSound = "click";
+
     /// <summary>A glossy button with whatever is put on it.</summary>
     public static Node Button(string name, Tone tone, float width, float height, params Node[] children) =>
-        Picture(name, SpriteOf("button", tone), width, height, children).With<Button>();
+        Picture(name, SpriteOf("button", tone), width, height, children).Tappable();
+
+    /// <summary>Makes the node a button that clicks when it is tapped.</summary>
+    public static Node Tappable(this Node node) => node.With(new Button { Sound = ClickSound });
+
+    /// <summary>A button whose tap plays nothing by itself: its rules want no sound, or its handler decides.</summary>
+    public static Node Silent(this Node button) => button.Where<Button>(tapped => tapped.Sound = null);
 
     /// <summary>A button with a caption in its "Text".</summary>
     public static Node TextButton(string name, string text, Tone tone = Tone.Green, float width = 260,
@@ -87,7 +96,7 @@ public static partial class Kit
         Icon("icon", icon, 72).At(0, 6),
         Picture("plate", "kit/round", 100, 32).Tinted(Palette.Ink).Bottom(-16),
         Caption("Text", text, 22, width: 126).Bottom(-14),
-        .. extras]).With<Button>();
+        .. extras]).Tappable();
 
     public static Node CloseButton(string name = "btnClose") => IconButton(name, "icon/close", Tone.Red, 76);
 

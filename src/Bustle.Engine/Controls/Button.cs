@@ -12,6 +12,9 @@ public sealed class Button : Control
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>The name of the sound that a tap plays, or null for none.</summary>
+    public string? Sound { get; set; }
+
     public bool AcceptsTaps => IsRunning && Interactable;
 
     /// <summary>The picture on the button's own node.</summary>
@@ -20,8 +23,12 @@ public sealed class Button : Control
     /// <summary>Acts as if the button had been tapped.</summary>
     public void Click()
     {
-        if (AcceptsTaps)
-            Clicked?.Invoke();
+        if (!AcceptsTaps)
+            return;
+
+        if (Sound != null)
+            Stage.Current.RequestSound(Sound);
+        Clicked?.Invoke();
     }
 
     public void RemoveAllListeners() => Clicked = null;

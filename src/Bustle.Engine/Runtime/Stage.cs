@@ -25,6 +25,9 @@ public sealed class Stage : IDisposable
     /// <summary>Raised when the run ends, so that whatever was kept for the run can be dropped.</summary>
     public event Action? Ended;
 
+    /// <summary>Raised with the name of a sound that a tapped button plays; whoever owns the sounds plays it.</summary>
+    public event Action<string>? SoundRequested;
+
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
 
     public StageSetup Setup { get; }
@@ -56,6 +59,8 @@ public sealed class Stage : IDisposable
     internal RoutineRunner Routines { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
+
+    internal void RequestSound(string name) => SoundRequested?.Invoke(name);
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)

@@ -6,7 +6,7 @@ using Bustle.Desktop.Hosting;
 
 namespace Bustle.Tools.Gallery;
 
-/// <summary>Renders named scenes through the real renderer to PNG files, and reports texts that need a second look.</summary>
+/// <summary>Renders named scenes through the real renderer to PNG files, and fails on errors and on texts to mend.</summary>
 public static class GalleryCommand
 {
     public static IEnumerable<GalleryScene> AllScenes => typeof(ISceneSet).Assembly.GetTypes()
@@ -60,11 +60,16 @@ public static class GalleryCommand
             File.WriteAllBytes(file, new SkiaImageCodec().EncodePng(window.Capture()));
 
             Console.WriteLine($"{file} ({renderer.DrawCalls} draw calls)");
-            foreach (string line in game.Errors.Distinct().Concat(TextCheck.Complaints(game.Stage, chinese: language == "zh")))
+            foreach (string line in game.Errors.Distinct())
                 Console.WriteLine("    " + line);
-            failed += game.Errors.Count > 0 ? 1 : 0;
+            var complaints = TextCheck.Complaints(game.Stage, chinese: language == "zh").ToList();
+            foreach (string complaint in complaints)
+                Console.WriteLine("    " + complaint + (TextCheck.Excuse(complaint) is { } why ? $" (allowed: {why})" : ""));
+            failed += game.Errors.Count > 0 || complaints.Any(complaint => TextCheck.Excuse(complaint) == null) ? 1 : 0;
         }
 
+        if (failed > 0)
+            Console.WriteLine($"{failed} of {scenes.Count} scenes logged errors or have texts to mend.");
         return failed == 0 ? 0 : 1;
     }
 

@@ -1,5 +1,6 @@
 using Bustle.Content;
 using Bustle.Engine.Audio;
+using Bustle.Game.Framework.Resources;
 using Bustle.Game.Framework.Startup;
 
 namespace Bustle.Tools.Play;
@@ -33,7 +34,10 @@ public partial class HeadlessGame : IAudioOutput, IDisposable
 
     public List<string> Errors { get; } = [];
 
-    public int SoundsPlayed { get; private set; }
+    /// <summary>The names of the sounds played, as "click".</summary>
+    public List<string> Sounds { get; } = [];
+
+    public int SoundsPlayed => Sounds.Count;
 
     public IReadOnlyList<string> OpenWindows => WindowMgr.Instance.OpenList;
 
@@ -125,7 +129,12 @@ public partial class HeadlessGame : IAudioOutput, IDisposable
         GC.SuppressFinalize(this);
     }
 
-    void IAudioOutput.Play(AudioClip clip, float volume) => SoundsPlayed++;
+    void IAudioOutput.Play(AudioClip clip, float volume)
+    {
+        const string Folder = LocalAssetMgr.basic_music;
+        var content = GameContent.Shared;
+        Sounds.Add(content.Paths.First(path => path.StartsWith(Folder, StringComparison.Ordinal) && content.Load<AudioClip>(path) == clip)[Folder.Length..]);
+    }
 
     private void Boot()
     {

@@ -19,13 +19,13 @@ internal sealed class AdvertCards : IContentSet
     {
         var card = Group("Advert",
             AdvertScene.Build(advert),
-            TextButton("btnVisit", "Come on in!", Tone.Gold, 420, 104, 42).Bottom(44).Pulsing(0.04f),
+            TextButton("btnVisit", "Come on in!", Tone.Gold, 420, 104, 42).Silent().Bottom(44).Pulsing(0.04f),
             Picture("hint", "kit/toast", 680, 100,
                 Icon("gift", "icon/gift", 72).Left(22).Pulsing(),
                 Caption("Text", "Watch to the end for your reward", 30).Stretch(new Insets(104, 10, 30, 10))).Bottom(46),
             Bar("progress", 480, 36, Tone.Gold).Top(44),
             Pill("countdown", 76, 76, Caption("Text", size: 40, width: 60)).Top(24).Left(24),
-            CloseButton().Top(24).Right(24));
+            CloseButton().Silent().Top(24).Right(24));
         return card.With(new Canvas { Order = CardOrder }).With(new AdvertCard
         {
             countdown = card.Child<Label>("countdown/Text"),
@@ -40,6 +40,6 @@ internal sealed class AdvertCards : IContentSet
             Button("strip", Tone.Blue, Canvas.Width, 152,
                 Icon("product", advert.Product, 96).Left(28).Nudged(0, FaceLift).Pulsing(),
                 Caption("txtName", advert.Name, 38, 580).LeftAligned().Top(28).Left(140),
-                Caption("txtSlogan", advert.Slogan, 27, 580).LeftAligned().Top(78).Left(140)))
+                Caption("txtSlogan", advert.Slogan, 27, 580).LeftAligned().Top(78).Left(140)).Silent())
         .With(new Canvas { Order = CardOrder - 1 });
 }

@@ -46,14 +46,14 @@ internal sealed class BoostTemplate : IContentSet
         Icon("imgIcon", null, 84, Multiple(30).Bottom(-24)).Top(26),
         Pill("imgTime", 116, 36, Icon("clock", "icon/clock", 40).Left(-4)).Bottom(14),
         Caption("txtTitle", size: 24, width: 74).Bottom(17).Nudged(14),
-        Text("txtCount", size: 24, width: 90).RightAligned().Top(6).Right(12))).With<Button>();
+        Text("txtCount", size: 24, width: 90).RightAligned().Top(6).Right(12))).Tappable();
 
     private static Node CashCard() => Area("item", CashCardWidth, CardHeight, Card("imgBG", CashCardWidth, CardHeight,
         Icon("glow", "icon/glow", 130).Tinted(Palette.Gold.Lighter(0.3f)).Top(-6),
         Icon("imgIcon", null, 80).Top(18),
         Text("txtTitle", size: 23, width: CashCardWidth - 18).Top(100),
         Pill("imgGet", 160, 36, Caption("txtGet", size: 24, width: 144)).Bottom(14),
-        Text("txtCount", size: 24, width: 62).RightAligned().Top(6).Right(12)).Tinted(Palette.Gold.Lighter(0.8f))).With<Button>();
+        Text("txtCount", size: 24, width: 62).RightAligned().Top(6).Right(12)).Tinted(Palette.Gold.Lighter(0.8f))).Tappable();
 
     private static Node ShopCard() => Button("Shop", Tone.Green, BoostCardWidth, CardHeight,
         Icon("icon", "icon/shop", 96).Top(22),
@@ -98,5 +98,5 @@ internal sealed class BoostTemplate : IContentSet
 
     private static Node StepButton(string name, string icon) => Button(name, Tone.Blue, 92, 92,
         Picture("imgLock", "kit/button_grey", 0, 0).Stretch(),
-        Icon("icon", icon, 54).At(0, FaceLift));
+        Icon("icon", icon, 54).At(0, FaceLift)).Silent();
 }

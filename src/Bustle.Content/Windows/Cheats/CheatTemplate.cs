@@ -11,7 +11,7 @@ internal sealed class CheatTemplate : IContentSet
             Cheat("btnSuperCash100", "+100", "common/icn_supercash", Tone.Violet, CheatKind.SuperCash, 100),
             Cheat("btnSuperCash10000", "+10000", "common/icn_supercash", Tone.Violet, CheatKind.SuperCash, 10000),
             Cheat("btnSkip", "Skip Tutorial", "icon/finger", Tone.Blue, CheatKind.SkipTutorial),
-        ]).Top(DialogTop + 4)).Insistent());
+        ]).Top(DialogTop + 4)).Insistent().SilentClose());
 
     private static Node Cash(int units) =>
         Cheat($"btnCash{units}", $"+10^{2 + 3 * units}", "common/icn_currency", Tone.Gold, CheatKind.Cash, units);

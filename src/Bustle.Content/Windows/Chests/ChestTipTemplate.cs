@@ -6,7 +6,7 @@ namespace Bustle.Content.Windows.Chests;
 public static class ChestTipTemplate
 {
     public static Node Build() => Sheet("ChestTip",
-        Mask("Empty").With(new Button { IsBackdrop = true }),
+        Mask("Empty").TapsOutside(),
         Panel("imgBG", DialogWidth, 916,
             Picture("imgTip", "kit/header", DialogWidth, 108, Caption("txtName", size: 40, width: 480).Top(24)).Top(0),
             CloseButton().Top(14).Right(18),

@@ -47,7 +47,7 @@ internal sealed class ChestWindowTemplate : IContentSet
         Caption("txtChest", size: 42, width: 530).Top(131),
         IconButton("btnLeft", "icon/arrow_left", size: 92).At(-305, ChestY),
         IconButton("btnRight", "icon/arrow_right", size: 92).At(305, ChestY),
-        Area("btnChest", 400, 400).At(0, ChestY).With<Button>(),
+        Area("btnChest", 400, 400).At(0, ChestY).Tappable(),
         TextButton("btnOpen", "Open", width: 360, height: 120, size: 48).Bottom(190).Pulsing(0.03f),
         Wash("flash", Color.White).With(new AlphaGroup { Alpha = 0 })).Animated(StageMoves());
 

@@ -15,7 +15,7 @@ internal sealed class FreeChestTemplate : IContentSet
         Caption("txtTime", size: 32).Top(571).Nudged(14),
         Button("btnAD", Tone.Green, 380, 104,
             Row("layout", 104, 12, Icon("Image", "icon/video", 64), Caption("Text", size: 36, width: 250).Hugging()).At(0, FaceLift),
-            Icon("imgLock", "icon/lock", 60).Top(-20).Right(-16)).Bottom(44));
+            Icon("imgLock", "icon/lock", 60).Top(-20).Right(-16)).Silent().Bottom(44));
 
     /// <summary>Now and then, as if something wanted out.</summary>
     private static Clip Rattle() =>

@@ -40,12 +40,12 @@ internal sealed class ExpeditionTemplate : IContentSet
         Caption("txtTime", size: 30).Top(DialogTop + LandHeight + 30),
         Well("finds", DialogInner, 152, Text("txtRewards", "Rewards", 34, width: 220).Left(30)).Top(DialogTop + LandHeight + 96),
         Rewards().Top(DialogTop + LandHeight + 108).Nudged(130),
-        TextButton("btnStart", "Collect", Tone.Green, ButtonWidth, ButtonHeight, 36).Bottom(ButtonBottom).Pulsing(0.04f));
+        TextButton("btnStart", "Collect", Tone.Green, ButtonWidth, ButtonHeight, 36).Silent().Bottom(ButtonBottom).Pulsing(0.04f));
 
     private static Node Accelerate() => Button("btnAD", Tone.Green, ButtonWidth, ButtonHeight,
         Icon("imgAD", "icon/video", 66).Left(26).Nudged(0, FaceLift),
         Caption("txtTime", size: 36, width: 260).At(30, FaceLift),
-        Icon("imgLock", "icon/lock", 56).Top(-14).Right(-12));
+        Icon("imgLock", "icon/lock", 56).Top(-14).Right(-12)).Silent();
 
     private static Node Offers() => Sheet("ExpeditionPlane", Sheet("scroll", TitledPanel("plane", "Choose a Trip", 1016,
             CloseButton().Top(14).Right(18),
@@ -66,7 +66,7 @@ internal sealed class ExpeditionTemplate : IContentSet
         Caption("txtTime", size: 28, width: 132).LeftAligned().Right(30).Top(25),
         Bar("SliderCur").Hidden(),
         Rewards().Pivot(0, 0.5f).Left(18).Bottom(18),
-        TextButton("btnStart", "Start", Tone.Green, 170, 84).Right(18).Bottom(18));
+        TextButton("btnStart", "Start", Tone.Green, 170, 84).Silent().Right(18).Bottom(18));
 
     /// <summary>Darker than a pill, because the titles on it come in their rarity's colour.</summary>
     private static Node Plate(float width, float height) => Pill("plate", width, height).Tinted(Color.White.Darker(0.6f));

@@ -8,7 +8,7 @@ internal sealed class FrameworkWindows : IContentSet
 {
     public void Register(GameContent content)
     {
-        content.Template("ui/Prefab/WindowClose", () => Backdrop("WindowClose"));
+        content.Template("ui/Prefab/WindowClose", () => Backdrop("WindowClose").Silent());
         content.Template("ui/Prefab/WindowMask", () => Mask("WindowMask"));
         content.Window<LoadingWindow>(Loading);
         content.Window<GameOverWindow>(() => Notice<GameOverWindow>("Game Over", "icon/prestige"));
@@ -35,7 +35,7 @@ internal sealed class FrameworkWindows : IContentSet
             Picture("imgBG", "kit/toast", 600, 100,
                 Icon("icon", "icon/exclamation", 60).Left(24),
                 Caption("txtTitle", size: 32).Stretch(new Insets(96, 10, 36, 10))).At(0, 330),
-            Area("btnClose", 600, 100).With<Button>().At(0, 330))
+            Area("btnClose", 600, 100).Tappable().Silent().At(0, 330))
         .Where<WindowInfo>(info => (info.animType, info.closeAnimType, info.animTime) =
             (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.15f));
 }

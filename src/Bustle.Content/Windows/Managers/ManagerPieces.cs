@@ -24,7 +24,7 @@ internal static class ManagerPieces
                     Text("txtDesc", size: 24, width: skillText).LeftAligned().Top(2),
                     Text("txtTime", size: 22, width: 206).Tinted(Palette.FadedInk).LeftAligned().Bottom(2).Left(0),
                     Bar("imgBG", skillText - 210, 26).Bottom(3).Right(0).Hidden()).Left(84))
-                .With<Button>().Top(70).Left(TextLeft - 4),
+                .Tappable().Silent().Top(70).Left(TextLeft - 4),
         ];
     }
 }

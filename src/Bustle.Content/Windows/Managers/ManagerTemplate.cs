@@ -51,7 +51,7 @@ internal sealed class ManagerTemplate : IContentSet
     ];
 
     private static Node SaleTip() => Mask("SaleTip", TitledPanel("imgBG", "Sell Manager", height: 590,
-        CloseButton().Top(14).Right(18),
+        CloseButton().Silent().Top(14).Right(18),
         Card("manager", DialogInner, CardHeight, Details(DialogInner)).Top(DialogTop)
             .Where(card => card.Child<Button>("Skill").Enabled = false),
         Well("price", DialogInner, 100,

@@ -53,7 +53,7 @@ internal static class MapSheet
             Icon("pin", "map/pin", 72).At(-80, 60).Animated(Clip.Loop(1.1f).Move("", t => V(0, 14 * Hop(t), 0))),
             Card("here", TagWidth, TagHeight, Caption("Text", "You are here", 23, width: 164).At(0, 2))
                 .Tinted(Palette.Blue).Where<Image>(image => image.BorderScale = 0.7f).At(0, -118)),
-        Picture("Button", "map/footprint", 250, 240).Tinted(Color.Clear).At(0, -26).With<Button>());
+        Picture("Button", "map/footprint", 250, 240).Tinted(Color.Clear).At(0, -26).Tappable().Silent());
 
     private static Node Landmark(string name, int areaID) => Picture(name, AreaLooks.Landmark(areaID), 228, 180).At(0, 20);
 

@@ -13,7 +13,7 @@ internal sealed class MapTemplate : IContentSet
             IconButton("btnSetting", "icon/settings", size: 76).Top(14).Right(104),
             CloseButton().Top(14).Right(16)),
         Expedition().Bottom(22).Right(20),
-        Mask("btnClosePopup").With(new Button { IsBackdrop = true }),
+        Mask("btnClosePopup").TapsOutside().Silent(),
         MapDrawers.Prestige(),
         MapDrawers.Collect()));
 

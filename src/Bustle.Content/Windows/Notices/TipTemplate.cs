@@ -18,7 +18,7 @@ internal sealed class TipTemplate : IContentSet
                     .Left(30).Nudged(0, FaceLift),
                 Area("imgTitle", 316, 36, Text("txtTitle", size: 26, width: 316).Tinted(Palette.DeepBlue)).Top(16).Right(24),
                 Well("imgDesc", 316, 72, Text("txtDesc", size: 30, width: 296).Wrapping(64)).Top(54).Right(24)).Top(BannerTop),
-            Area("btnClose", Width, Height).With<Button>().Top(BannerTop))
+            Area("btnClose", Width, Height).Tappable().Top(BannerTop))
         .Where<WindowInfo>(info =>
         {
             info.animType = info.closeAnimType = OpenAnimType.Position;

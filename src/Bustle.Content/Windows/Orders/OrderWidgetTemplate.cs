@@ -10,7 +10,7 @@ internal static class OrderWidgetTemplate
     private const float Height = 138;
 
     public static Node Build() =>
-        Area("Order", Width, Height, Running(), Complete(), Expired()).With<Button>().With<OrderProxy>().Right(0);
+        Area("Order", Width, Height, Running(), Complete(), Expired()).Tappable().Silent().With<OrderProxy>().Right(0);
 
     private static Node Running() => Face("orderBG", Palette.Paper,
         Icon("icon", null, 64).Top(6),

@@ -21,6 +21,7 @@ internal sealed class FlyRewardTemplates : IContentSet
                         .Turned(z: -FlyRewardProxy.Lean / 2),
                     Area("tag", 0, 0, Pill("pill", 190, 50, Icon("video", "icon/video", 46).Left(-6)).At(0, -112)).With<Upright>(),
                     Caption("txtReward", size: 28, width: 136).Size(136, 40).Pivot(0.5f - 16f / 136, 0.5f + 112f / 40).With<Upright>())
-                .With<Button>())
+                .Tappable()
+                .Silent())
         .With<FlyRewardProxy>();
 }

@@ -20,5 +20,6 @@ internal sealed class OfflineTemplate : IContentSet
                     Text("txtAway", "Time away", 30, 260).LeftAligned().Left(102)).Top(568),
                 Text("txtTime", size: 38, width: 230).RightAligned().Tinted(Palette.DeepBlue).Top(590).Right(58),
                 Row("buttons", 116, 16, OfferCollect("Collect"), OfferVideo("Collect x2")).Bottom(44))
-            .Insistent());
+            .Insistent()
+            .SilentClose());
 }

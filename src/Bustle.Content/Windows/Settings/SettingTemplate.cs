@@ -11,6 +11,6 @@ internal sealed class SettingTemplate : IContentSet
             Well("row", DialogInner, 124,
                 Icon("imgIcon", null, 88).Left(22),
                 Text("txtTitle", size: 36).LeftAligned().Left(132),
-                Picture("button", "settings/switch", 136, 72, Icon("toggle", "settings/knob", 62)).With<Button>().Right(24)))
+                Picture("button", "settings/switch", 136, 72, Icon("toggle", "settings/knob", 62)).Tappable().Right(24)))
             .Top(330)));
 }

@@ -31,7 +31,7 @@ internal sealed class ShopTemplate : IContentSet
         .Where<WindowInfo>(info => (info.animType, info.animTime) = (OpenAnimType.Alpha, 0.18f));
 
     private static Node Tip() => Sheet("Tip",
-        Mask("Empty").With(new Button { IsBackdrop = true }),
+        Mask("Empty").TapsOutside(),
         TitledPanel("imgBG", "Purchase", 760,
             CloseButton().Top(14).Right(18),
             PrizeStage("stage", 320).Top(DialogTop),

@@ -55,7 +55,7 @@ internal static class ShopTiles
         Icon("icon", "common/icn_supercash", 42).At(-42, FaceLift),
         Caption("txtCost", size: 31, width: 82).At(21, FaceLift)).Bottom(ButtonBottom);
 
-    /// <summary>"btnAD", with a padlock in its "imgLock".</summary>
-    public static Node GiftButton(float width) => VideoButton("btnAD", "Free", width, ButtonHeight).Bottom(ButtonBottom)
+    /// <summary>"btnAD", with a padlock in its "imgLock". A gift's video is asked for without a sound.</summary>
+    public static Node GiftButton(float width) => VideoButton("btnAD", "Free", width, ButtonHeight).Silent().Bottom(ButtonBottom)
         .With(Icon("imgLock", "icon/lock", 58).Left(14).Nudged(0, FaceLift));
 }

@@ -20,10 +20,11 @@ internal sealed class SignTemplate : IContentSet
         Group("getReward"),
         Button("btnSign", Tone.Green, 380, 108,
             Picture("imgLock", "kit/button_grey", 0, 0, Icon("clock", "icon/clock", 60).Left(24).Nudged(0, FaceLift)).Stretch(),
-            Caption("txtSign", size: 42, width: 210).At(0, FaceLift)).Bottom(42))
+            Caption("txtSign", size: 42, width: 210).At(0, FaceLift)).Silent().Bottom(42))
 
         // It also opens over the shop, and takes no other window's place.
-        .Where<WindowInfo>(info => info.group = 0));
+        .Where<WindowInfo>(info => info.group = 0)
+        .SilentClose());
 
     private static Node Day() => Picture("PerDay", "popup/sign_day", CellWidth, CellHeight,
         Picture("imgToday", "kit/card", 0, 0,

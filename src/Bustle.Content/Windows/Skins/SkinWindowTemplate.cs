@@ -14,12 +14,13 @@ internal sealed class SkinWindowTemplate : IContentSet
     public void Register(GameContent content) => content.Window<SkinWindow>(Build);
 
     private static Node Build() => Dialog<SkinWindow>("Skins", height: 1150,
-            Button("btnChest", Tone.Green, 92, 76, Icon("icon", "chest/chest_1", 76).At(0, 10).Pulsing()).Top(14).Left(18),
+            Button("btnChest", Tone.Green, 92, 76, Icon("icon", "chest/chest_1", 76).At(0, 10).Pulsing()).Silent().Top(14).Left(18),
             Row("buttons", 80, 10, Tab()).Top(DialogTop + InfoHeight + 18),
             Sheet("Adapt",
                 Info().Top(DialogTop),
                 Scroll("plane", AlbumWidth, 556, Album()).Pivot(0.5f, 1).Bottom(32)))
-        .Where<WindowInfo>(info => info.group = 0);
+        .Where<WindowInfo>(info => info.group = 0)
+        .SilentClose();
 
     private static Node Info() => Area("Info", DialogInner, InfoHeight,
         ChestArt.Showcase("showcase", StageWidth, InfoHeight).Left(0),
@@ -53,5 +54,5 @@ internal sealed class SkinWindowTemplate : IContentSet
         Icon("imgLock", "icon/lock", 76).Top(58),
         SkinCard.InfoPlane(Sheet("Image", SkinCard.Figure("txtMultiple", size: 26))),
         Icon("imgUse", "icon/check", 68).Top(-14).Right(-10),
-        TextButton("btnUse", "Use", width: 180, height: 64, size: 30).Bottom(-6)]).With<Button>();
+        TextButton("btnUse", "Use", width: 180, height: 64, size: 30).Bottom(-6)]).Tappable();
 }

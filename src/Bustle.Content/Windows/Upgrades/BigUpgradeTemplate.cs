@@ -13,6 +13,6 @@ internal sealed class BigUpgradeTemplate : IContentSet
             Icon("imgIcon", "icon/gem_pile", 260).Top(116).Pulsing(0.03f),
             Caption("txtCount", size: 76, width: 400).Top(356),
             Text("txtDesc", "Your business is booming!", 30, 560).Top(496),
-            Row("buttons", 116, 16, OfferCollect("Collect"), OfferVideo("")).Bottom(42)))
+            Row("buttons", 116, 16, OfferCollect("Collect").Silent(), OfferVideo("").Silent()).Bottom(42)))
         .Insistent());
 }

@@ -66,12 +66,12 @@ public sealed class ChestWindow : BaseWindowWrapper<ChestWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnLeft, OnLeftClick);
-        WhileOpen.OnClick(btnRight, OnRightClick);
-        WhileOpen.OnClick(btnOpen, OnOpenClick);
-        WhileOpen.OnClick(btnChest, OnOpenClick);
-        WhileOpen.OnClick(btnClear, OnClearClick);
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.On(btnLeft, OnLeftClick);
+        WhileOpen.On(btnRight, OnRightClick);
+        WhileOpen.On(btnOpen, OnOpenClick);
+        WhileOpen.On(btnChest, OnOpenClick);
+        WhileOpen.On(btnClear, OnClearClick);
         WhileOpen.On(SendType.ChestGain, ChestGain);
     }
 

@@ -32,7 +32,7 @@ public sealed class FreeChestWindow : BaseWindowWrapper<FreeChestWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
+        WhileOpen.On(btnClose, OnCloseClick);
         WhileOpen.On(btnAD, OnADClick);
     }
 

@@ -54,10 +54,10 @@ public sealed class ExpeditionWindow : BaseWindowWrapper<ExpeditionWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, CloseWindow);
-        WhileOpen.OnClick(btnExpedition, OnExpeditionClick);
-        WhileOpen.OnClick(btnClosePlane, RefreshUI);
-        WhileOpen.OnClick(btnRadom, OnRandomClick);
+        WhileOpen.On(btnClose, CloseWindow);
+        WhileOpen.On(btnExpedition, OnExpeditionClick);
+        WhileOpen.On(btnClosePlane, RefreshUI);
+        WhileOpen.On(btnRadom, OnRandomClick);
         WhileOpen.On(btnAD, OnAdClick);
         WhileOpen.On(SendType.StartExpedition, StartExpedition);
         WhileOpen.On(SendType.CompleteExpedition, CompleteExpedition);

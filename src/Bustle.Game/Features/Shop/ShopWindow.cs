@@ -49,9 +49,9 @@ public sealed class ShopWindow : BaseWindowWrapper<ShopWindow>
         WhileOpen.On(SendType.GoldChange, GoldChange);
         WhileOpen.On(SendType.SuperCashChange, SuperCashChange);
         WhileOpen.On(SendType.ChestCountChange, ChestCountChange);
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnSign, OnSignClick);
-        WhileOpen.OnClick(btnChest, OnChestClick);
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.On(btnSign, OnSignClick);
+        WhileOpen.On(btnChest, OnChestClick);
     }
 
     private void HideTips() => shopTip.Node.Active = chestTip.Node.Active = false;

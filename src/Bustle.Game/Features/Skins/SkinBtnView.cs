@@ -23,9 +23,5 @@ public sealed class SkinBtnView
 
     public void Refresh(SkinType curType) => button.Image.Color = type == curType ? Color.White : Color.Grey;
 
-    private void OnClick()
-    {
-        SoundMgr.PlayClick();
-        SkinWindow.Instance.ChangeType(type);
-    }
+    private void OnClick() => SkinWindow.Instance.ChangeType(type);
 }

@@ -58,16 +58,11 @@ public sealed class SkinView
 
     private void OnSelectClick()
     {
-        SoundMgr.PlayClick();
         var window = SkinWindow.Instance;
         window.curSkinID = info!.index;
         window.RefreshInfo();
         window.RefreshUseBtn();
     }
 
-    private void OnUseClick()
-    {
-        SoundMgr.PlayClick();
-        info!.Use();
-    }
+    private void OnUseClick() => info!.Use();
 }

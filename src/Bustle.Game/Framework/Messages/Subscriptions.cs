@@ -17,13 +17,6 @@ public sealed class Subscriptions
         undo.Add(() => button.Clicked -= listener);
     }
 
-    /// <summary>Listens to a button that plays the click sound first, as nearly all do.</summary>
-    public void OnClick(Button button, Action listener)
-    {
-        On(button, SoundMgr.PlayClick);
-        On(button, listener);
-    }
-
     public void On(TouchArea area, TouchEventType type, Action<PointerEvent> listener)
     {
         Util.AddListener(area, type, listener);

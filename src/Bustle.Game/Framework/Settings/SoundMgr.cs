@@ -12,7 +12,7 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
     private AudioSource bgSource = null!;
     private AudioSource soundSource = null!;
 
-    /// <summary>The sound of almost every button.</summary>
+    /// <summary>The click of a tap on the street, or of a button whose handler decides whether it clicks.</summary>
     public static void PlayClick() => Instance.PlaySound("click");
 
     public void PlaySound(string _name)
@@ -43,6 +43,8 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
 
     protected override void OnStart()
     {
+        // A button carries its own sound, "click" unless its template made it silent.
+        Stage.Current.SoundRequested += PlaySound;
         bgSource = AddSource("musicBg");
         bgSource.Loop = true;
         soundSource = AddSource("soundGo");

@@ -33,9 +33,9 @@ public abstract class ConfirmTip<T>(string confirmPath) : SceneSingleton<T> wher
 
     protected override void OnCreate()
     {
-        listeners.OnClick(btnClose, OnCloseClick);
-        listeners.OnClick(btnEmpty, OnCloseClick);
-        listeners.OnClick(btnClick, OnClick);
+        listeners.On(btnClose, OnCloseClick);
+        listeners.On(btnEmpty, OnCloseClick);
+        listeners.On(btnClick, OnClick);
     }
 
     protected override void OnDestroy() => listeners.Clear();

@@ -12,7 +12,6 @@ public abstract class BackpackCard
         txtCount = go.Child<Label>("imgBG/txtCount");
         imgIcon = go.Child<Image>("imgBG/imgIcon");
         btnUse = go.Require<Button>();
-        btnUse.Clicked += SoundMgr.PlayClick;
         btnUse.Clicked += OnClick;
     }
 

@@ -40,8 +40,8 @@ public sealed partial class BoostWindow : BaseWindowWrapper<BoostWindow>
         WhileOpen.On(SendType.BoostBackpackChange, _ => RefreshList());
         WhileOpen.On(SendType.CashBackpackChange, _ => RefreshCashList());
         WhileOpen.On(SendType.BoostTime, objs => OnBoostTime((BoostType)objs[0], (long)objs[1]));
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnShop, WindowMgr.Instance.OpenWindow<ShopWindow>);
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.On(btnShop, WindowMgr.Instance.OpenWindow<ShopWindow>);
     }
 
     private void RefreshList()

@@ -26,7 +26,7 @@ public sealed class CheatWindow : BaseWindowWrapper<CheatWindow>
     {
         WhileOpen.On(btnClose, OnCloseClick);
         foreach (var cheat in cheatPlane.GetAllInChildren<CheatButton>(includeHidden: true))
-            WhileOpen.OnClick(cheat.Node.Require<Button>(), () => Run(cheat));
+            WhileOpen.On(cheat.Node.Require<Button>(), () => Run(cheat));
     }
 
     private void Run(CheatButton cheat)

@@ -32,8 +32,8 @@ public sealed class RvTimeWindow : BaseWindowWrapper<RvTimeWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnAD, OnADClick);
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.On(btnAD, OnADClick);
         WhileOpen.On(SendType.RvDoubleTime, objs => ShowTime((long)objs[1], (float)objs[2]));
         WhileOpen.On(SendType.CheckAD, _ => RefreshBtn());
     }

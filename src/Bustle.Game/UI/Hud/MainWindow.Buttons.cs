@@ -51,17 +51,17 @@ public sealed partial class MainWindow
 
     private void BindButtons()
     {
-        WhileOpen.OnClick(btnShop, OnShopClick);
-        WhileOpen.OnClick(btnCash, OnShopClick);
-        WhileOpen.OnClick(btnRvTime, OnRvTimeClick);
-        WhileOpen.OnClick(btnList, OnListClick);
-        WhileOpen.OnClick(btnVip.Button, OnVipClick);
-        WhileOpen.OnClick(btnMap, OnMapClick);
-        WhileOpen.OnClick(btnBoost, OnBoostClick);
-        WhileOpen.OnClick(btnSign, OnSignClick);
-        WhileOpen.OnClick(btnOrder, OnOrderClick);
-        WhileOpen.OnClick(btnChest, OnChestClick);
-        WhileOpen.OnClick(btnFreeChest.Button, OnFreeChestClick);
+        WhileOpen.On(btnShop, OnShopClick);
+        WhileOpen.On(btnCash, OnShopClick);
+        WhileOpen.On(btnRvTime, OnRvTimeClick);
+        WhileOpen.On(btnList, OnListClick);
+        WhileOpen.On(btnVip.Button, OnVipClick);
+        WhileOpen.On(btnMap, OnMapClick);
+        WhileOpen.On(btnBoost, OnBoostClick);
+        WhileOpen.On(btnSign, OnSignClick);
+        WhileOpen.On(btnOrder, OnOrderClick);
+        WhileOpen.On(btnChest, OnChestClick);
+        WhileOpen.On(btnFreeChest.Button, OnFreeChestClick);
     }
 
     private void RefreshChest()

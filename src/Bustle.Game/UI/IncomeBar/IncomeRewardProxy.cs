@@ -30,7 +30,7 @@ public sealed class IncomeRewardProxy : Component
         whileAlive.On(SendType.TutorialChange, _ => Show(IsIntroduced));
         whileAlive.On(SendType.AreaChange, _ => RefreshProgress());
         whileAlive.On(SendType.RefreshIncomReward, _ => RefreshProgress());
-        whileAlive.OnClick(btnGet, WindowMgr.Instance.OpenWindow<IncomeRewardWindow>);
+        whileAlive.On(btnGet, WindowMgr.Instance.OpenWindow<IncomeRewardWindow>);
     }
 
     protected override void OnEnable() => RefreshProgress();

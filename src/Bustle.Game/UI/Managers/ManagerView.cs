@@ -18,8 +18,8 @@ public sealed class ManagerView : Component
         this.isCurManager = isCurManager;
         card = new ManagerCard(Node);
         buttons.On(card.btnSkill, OnSkillClick);
-        buttons.OnClick(Node.Child<Button>("btnAssign"), OnAssignClick);
-        buttons.OnClick(Node.Child<Button>("btnSale"), OnSaleClick);
+        buttons.On(Node.Child<Button>("btnAssign"), OnAssignClick);
+        buttons.On(Node.Child<Button>("btnSale"), OnSaleClick);
     }
 
     public void SetData(ManagerInfo info)

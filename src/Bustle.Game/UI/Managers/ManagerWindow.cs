@@ -61,8 +61,8 @@ public sealed class ManagerWindow : BaseWindowWrapper<ManagerWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnHire.Button, OnHireClick);
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.On(btnHire.Button, OnHireClick);
         WhileOpen.On(SendType.GoldChange, _ => RefreshCost());
         WhileOpen.On(SendType.AssignedManager, AssignedManager);
         WhileOpen.On(SendType.CanUseManagerChange, _ => CanUseManagerChange());

@@ -34,8 +34,8 @@ public sealed class SaleManagerTip : SceneSingleton<SaleManagerTip>
     protected override void OnCreate()
     {
         base.OnCreate();
-        buttons.OnClick(btnFull, OnFullClick);
-        buttons.OnClick(btnHalf, OnHalfClick);
+        buttons.On(btnFull, OnFullClick);
+        buttons.On(btnHalf, OnHalfClick);
         buttons.On(btnClose, OnCloseClick);
     }
 

@@ -56,7 +56,6 @@ internal sealed class AreaButtonView
 
     private void OnClick()
     {
-        SoundMgr.PlayClick();
         AreaMgr.Instance.ChangeArea(info.AreaID);
         MapWindow.ReturnToHud();
     }

@@ -92,11 +92,11 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
     protected override void InitMsg()
     {
         WhileOpen.On(btnClosePopup, OnClosePopupClick);
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnSetting, OnSettingClick);
-        WhileOpen.OnClick(btnExpedition, OnExpeditionClick);
-        WhileOpen.OnClick(btnPrestige, OnPrestigeClick);
-        WhileOpen.OnClick(btnCollect, OnCollectClick);
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.On(btnSetting, OnSettingClick);
+        WhileOpen.On(btnExpedition, OnExpeditionClick);
+        WhileOpen.On(btnPrestige, OnPrestigeClick);
+        WhileOpen.On(btnCollect, OnCollectClick);
         WhileOpen.On(SendType.GoldChange, GoldChange);
         WhileOpen.On(SendType.SuperCashChange, _ => RefreshSuperCash());
         WhileOpen.On(SendType.AreaUnlock, _ => RefreshList());

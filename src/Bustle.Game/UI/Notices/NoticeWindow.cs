@@ -31,7 +31,7 @@ public abstract class NoticeWindow<T>(float closeTime) : BaseWindowWrapper<T> wh
 
     protected override void OnPreOpen() => timer.Restart();
 
-    protected override void InitMsg() => WhileOpen.OnClick(btnClose, OnCloseClick);
+    protected override void InitMsg() => WhileOpen.On(btnClose, OnCloseClick);
 
     protected override void OnFrame()
     {

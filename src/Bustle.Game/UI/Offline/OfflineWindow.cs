@@ -44,8 +44,8 @@ public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
     protected override void InitMsg()
     {
         WhileOpen.On(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnCollect, OnCollectClick);
-        WhileOpen.OnClick(btnAD, OnADClick);
+        WhileOpen.On(btnCollect, OnCollectClick);
+        WhileOpen.On(btnAD, OnADClick);
         WhileOpen.On(SendType.CheckAD, _ => RefreshBtn());
     }
 

@@ -23,8 +23,8 @@ public sealed class RateWindow : BaseWindowWrapper<RateWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnYes, OnYesClick);
-        WhileOpen.OnClick(btnNo, OnCloseClick);
+        WhileOpen.On(btnYes, OnYesClick);
+        WhileOpen.On(btnNo, OnCloseClick);
     }
 
     private void Refresh() => Util.SetText(txtDesc, like ? "Do you want to rate it 5 stars ?" : "Do you like the Game ?");

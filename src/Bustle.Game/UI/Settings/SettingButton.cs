@@ -44,7 +44,6 @@ public sealed class SettingButton
 
     private void OnClick()
     {
-        SoundMgr.PlayClick();
         if (type == SettingType.Sound)
             SettingsMgr.Instance.OpenMusic = !open;
         else

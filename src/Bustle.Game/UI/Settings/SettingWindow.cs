@@ -14,7 +14,7 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
 
     protected override void OnPreOpen() => RefreshSetting();
 
-    protected override void InitMsg() => WhileOpen.OnClick(btnClose, OnCloseClick);
+    protected override void InitMsg() => WhileOpen.On(btnClose, OnCloseClick);
 
     private void InitList(Node template)
     {

@@ -40,8 +40,8 @@ public sealed class StoreListWindow : BaseWindowWrapper<StoreListWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnActivate, OnActivateClick);
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.On(btnActivate, OnActivateClick);
     }
 
     protected override void OnFrame()

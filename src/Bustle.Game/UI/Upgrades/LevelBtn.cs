@@ -26,9 +26,5 @@ internal sealed class LevelBtn
             pulse.Play();
     }
 
-    private void OnClick()
-    {
-        SoundMgr.PlayClick();
-        clickCallBack(type);
-    }
+    private void OnClick() => clickCallBack(type);
 }

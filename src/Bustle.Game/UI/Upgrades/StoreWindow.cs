@@ -56,8 +56,8 @@ public sealed class StoreWindow() : UpgradeWindow<StoreWindow>(SendType.RefreshS
     protected override void InitMsg()
     {
         base.InitMsg();
-        WhileOpen.OnClick(btnUnlock.Button, OnUnlockClick);
-        WhileOpen.OnClick(btnUnlockSuperCash.Button, OnUnlockSuperCashClick);
+        WhileOpen.On(btnUnlock.Button, OnUnlockClick);
+        WhileOpen.On(btnUnlockSuperCash.Button, OnUnlockSuperCashClick);
         WhileOpen.On(SendType.SuperCashChange, _ => GoldChange());
     }
 

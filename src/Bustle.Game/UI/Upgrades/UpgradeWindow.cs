@@ -66,10 +66,10 @@ public abstract partial class UpgradeWindow<T>(SendType levelChanged) : BaseWind
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnUpgrade.Button, OnUpgradeClick);
-        WhileOpen.OnClick(btnSkin.Button, OnSkinClick);
-        WhileOpen.OnClick(btnFreeUpgrade, OnFreeUpgradeClick);
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.On(btnUpgrade.Button, OnUpgradeClick);
+        WhileOpen.On(btnSkin.Button, OnSkinClick);
+        WhileOpen.On(btnFreeUpgrade, OnFreeUpgradeClick);
         WhileOpen.On(levelChanged, _ => Refresh(anim: true));
         WhileOpen.On(SendType.GoldChange, _ => GoldChange());
     }

@@ -10,7 +10,6 @@ public abstract class ShopTile
         txtCost = go.Child<Label>("btnBuy/txtCost");
         imgIcon = go.Child<Image>("imgIcon");
         btnBuy = go.Child<Button>("btnBuy");
-        btnBuy.Clicked += SoundMgr.PlayClick;
         btnBuy.Clicked += OnBuyClick;
     }
 

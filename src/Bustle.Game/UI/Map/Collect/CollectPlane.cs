@@ -36,8 +36,8 @@ public sealed class CollectPlane() : SidePanel<CollectPlane>("btnCollect")
         txtTotalCoin = Total.Child<Label>("txtCoin");
         btnCollectAll = Total.Child<Button>("btnCollect");
         btnBoostAll = Total.Child<Button>("btnBoost");
-        whileAlive.OnClick(btnCollectAll, OnCollectAllClick);
-        whileAlive.OnClick(btnBoostAll, OnBoostAllClick);
+        whileAlive.On(btnCollectAll, OnCollectAllClick);
+        whileAlive.On(btnBoostAll, OnBoostAllClick);
         whileAlive.On(SendType.CheckAD, _ => RefreshBtn());
     }
 

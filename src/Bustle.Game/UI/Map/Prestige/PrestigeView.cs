@@ -28,7 +28,6 @@ internal sealed class PrestigeView
 
     private void OnPrestigeClick()
     {
-        SoundMgr.PlayClick();
         RespawnWindow.Instance.curAreaID = areaInfo.AreaID;
         WindowMgr.Instance.OpenWindow<RespawnWindow>();
     }

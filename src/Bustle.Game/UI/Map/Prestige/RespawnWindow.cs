@@ -57,8 +57,8 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnRespawn, OnRespawnClick);
+        WhileOpen.On(btnClose, OnCloseClick);
+        WhileOpen.On(btnRespawn, OnRespawnClick);
         WhileOpen.On(SendType.AreaRespawn, _ => Refresh());
 
         // The street earns on behind the map, so the price may come within reach while it is shown.

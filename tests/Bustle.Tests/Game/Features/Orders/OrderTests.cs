@@ -123,6 +123,49 @@ public sealed class OrderTests
     }
 
     [Fact]
+    public void Every_button_of_the_order_windows_clicks_but_the_widget()
+    {
+        using var game = TestGame.Start(QuietStreet);
+        void Tap<T>(string path, string? sound = "click") where T : BaseWindow => Hear(sound, () => game.Tap<T>(path));
+        void Hear(string? sound, Action tap)
+        {
+            game.Sounds.Clear();
+            tap();
+            Assert.Equal(sound == null ? [] : [sound], game.Sounds);
+        }
+
+        game.Tap<MainWindow>("top_container/btnOrder");
+        Tap<OrderSelectWindow>("Root/btnClose");
+        game.Tap<MainWindow>("top_container/btnOrder");
+        Tap<OrderSelectWindow>("Root/btnNew");
+        game.WatchVideo();
+        Hear("click", () => game.AcceptOrder(0));
+        Tap<OrderWindow>("Root/btnClose");
+        Tap<MainWindow>(Widget, sound: null);
+
+        game.Orders.OrderTime = 0;
+        game.Settle();
+        Tap<OrderOutTimeWindow>("Root/btnClose");
+        game.Tap<MainWindow>(Widget);
+        game.WaitForVideo();
+        Tap<OrderOutTimeWindow>("Root/btn/btnAddTime");
+        game.WatchVideo();
+        game.Orders.OrderTime = 0;
+        game.Settle();
+        Tap<OrderOutTimeWindow>("Root/btn/btnCancel");
+
+        game.AcceptOrder(0);
+        game.ServeOrder();
+        game.WaitForVideo();
+        Tap<OrderGetRewardWindow>("Root/btnCollect");
+        game.WatchVideo();
+        game.AcceptOrder(0);
+        game.ServeOrder();
+        Tap<OrderGetRewardWindow>("Root/btnClose");
+        Assert.Equal(15, game.SuperCash);
+    }
+
+    [Fact]
     public void Time_away_expires_an_order_and_a_video_buys_a_whole_hour()
     {
         using var game = TestGame.Start(QuietStreet);

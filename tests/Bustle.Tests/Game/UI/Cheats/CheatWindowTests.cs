@@ -1,5 +1,6 @@
 using Bustle.Engine.Input;
 using Bustle.Game.UI.Cheats;
+using Bustle.Game.UI.Offline;
 
 namespace Bustle.Tests.Game.UI.Cheats;
 
@@ -25,5 +26,21 @@ public sealed class CheatWindowTests
             game.Tap<CheatWindow>("imgBG/cheatPlane/" + button);
 
         Assert.Equal((1e8, 100, TutorialMgr.SkippedIndex), (game.Cash, game.SuperCash, (int)game.TutorialStep));
+    }
+
+    [Fact]
+    public void The_cheats_open_in_front_of_an_insistent_window_and_leave_it_usable()
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet.WithSuperCash(0), new PlayOptions { Debug = true });
+        game.Restart(after: TimeSpan.FromHours(2));
+        Assert.True(game.IsOpen<OfflineWindow>());
+
+        game.Press(Key.F1);
+        game.Tap<CheatWindow>("imgBG/cheatPlane/btnSuperCash100");
+        game.Tap<CheatWindow>("imgBG/btnClose");
+        game.Tap<OfflineWindow>("imgBG/buttons/btnCollect");
+
+        Assert.Equal(100, game.SuperCash);
+        Assert.Equal(["MainWindow"], game.OpenWindows);
     }
 }
