@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>Draws a stage into the open window: the street, then the canvases over it.</summary>
-public sealed unsafe partial class Renderer : IDisposable
+public sealed unsafe class Renderer : IDisposable
 {
     private static readonly Color Bars = Color.Hex(0x1B2140);
 
@@ -88,21 +88,18 @@ public sealed unsafe partial class Renderer : IDisposable
     private static bool DriverDrawsOnProcessor()
     {
         const uint RendererName = 0x1F01;
-        try
-        {
-            string name = Marshal.PtrToStringUTF8((nint)GetString(RendererName)) ?? "";
-            return SoftwareRenderers.Any(soft => name.Contains(soft, StringComparison.OrdinalIgnoreCase));
-        }
-        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
-        {
+        if (GlLibrary.GetString == null)
             return false;
-        }
+
+        string name = Marshal.PtrToStringUTF8((nint)GlLibrary.GetString(RendererName)) ?? "";
+        return SoftwareRenderers.Any(soft => name.Contains(soft, StringComparison.OrdinalIgnoreCase));
     }
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic"];
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glGetString")]
-    private static partial byte* GetString(uint name);
+    /// <summary>
+    /// Mesa's, on any system; Windows's own, and its Basic Render Driver as Mesa names it over Direct3D; and Apple's
+    /// Software Renderer.
+    /// </summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render Driver"];
 
     private static void Clear(Color colour)
     {
