@@ -15,12 +15,17 @@ public sealed unsafe class Renderer : IDisposable
     private readonly WorldPass world;
     private readonly CanvasPass canvases;
 
-    /// <param name="onTiles">Whether to draw the meshes on every core; by default, when the driver draws on the processor.</param>
-    public Renderer(Artist art, bool? onTiles = null)
+    /// <param name="way">By default, as the environment variable or else the driver would have it.</param>
+    public Renderer(Artist art, DrawingWay? way = null)
     {
+        Way = way ?? DrawingWay.Choose(Environment.GetEnvironmentVariable(DrawingWay.Setting), DriverName());
+        if (Way.Level == LogLevel.Warning)
+            Log.Warning(Way.ToString());
+        else
+            Log.Info(Way.ToString());
         atlas = new Atlas(art);
         graphics = new GraphicPainter(atlas, batch);
-        if (onTiles ?? DriverDrawsOnProcessor())
+        if (Way.OnTiles)
             this.onTiles = (new TileRasteriser(), new StreetImage());
         else
             meshes = new MeshPainter();
@@ -28,6 +33,8 @@ public sealed unsafe class Renderer : IDisposable
         canvases = new CanvasPass(graphics, batch);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
+
+    public DrawingWay Way { get; }
 
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => batch.DrawCalls + (meshes?.DrawCalls ?? 0);
@@ -81,25 +88,12 @@ public sealed unsafe class Renderer : IDisposable
         }
     }
 
-    /// <summary>
-    /// A software renderer takes in each triangle on the thread that draws, so that a busy street keeps that thread busy;
-    /// with a graphics card, it is the card that takes them in.
-    /// </summary>
-    private static bool DriverDrawsOnProcessor()
+    /// <summary>The name of the driver's renderer; null when it cannot be asked.</summary>
+    private static string? DriverName()
     {
         const uint RendererName = 0x1F01;
-        if (GlLibrary.GetString == null)
-            return false;
-
-        string name = Marshal.PtrToStringUTF8((nint)GlLibrary.GetString(RendererName)) ?? "";
-        return SoftwareRenderers.Any(soft => name.Contains(soft, StringComparison.OrdinalIgnoreCase));
+        return GlLibrary.GetString == null ? null : Marshal.PtrToStringUTF8((nint)GlLibrary.GetString(RendererName));
     }
-
-    /// <summary>
-    /// Mesa's, on any system; Windows's own, and its Basic Render Driver as Mesa names it over Direct3D; and Apple's
-    /// Software Renderer.
-    /// </summary>
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render Driver"];
 
     private static void Clear(Color colour)
     {
