@@ -15,6 +15,9 @@ command.SetAction(options => DesktopGame.Play(options.GetRequiredValue(dataDir),
 var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 if (parsed.Errors is [var error, ..])
     return Refuse($"{error.Message} Try --help.", exitCode: 2);
+// A windowed program has no console of its own to give the help or the version on.
+if (OperatingSystem.IsWindows() && parsed.Action != command.Action)
+    WindowsConsole.Attach();
 
 try
 {
@@ -27,6 +30,6 @@ catch (StartFailure failure)
 
 static int Refuse(string reason, int exitCode)
 {
-    Console.Error.WriteLine("bustle: " + reason);
+    StartFailure.Tell(reason);
     return exitCode;
 }

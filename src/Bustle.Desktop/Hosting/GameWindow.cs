@@ -139,7 +139,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The library would go on without a window and crash.
         if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine("bustle: cannot open a window with OpenGL 3.3 on this display.");
+            StartFailure.Tell("cannot open a window with OpenGL 3.3 on this display.");
             Environment.Exit(1);
         }
     }
