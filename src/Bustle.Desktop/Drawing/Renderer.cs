@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>Draws a stage into the open window: the street, then the canvases over it.</summary>
-public sealed unsafe partial class Renderer : IDisposable
+public sealed unsafe class Renderer : IDisposable
 {
     private static readonly Color Bars = Color.Hex(0x1B2140);
 
@@ -15,12 +15,17 @@ public sealed unsafe partial class Renderer : IDisposable
     private readonly WorldPass world;
     private readonly CanvasPass canvases;
 
-    /// <param name="onTiles">Whether to draw the meshes on every core; by default, when the driver draws on the processor.</param>
-    public Renderer(Artist art, bool? onTiles = null)
+    /// <param name="way">By default, as the environment variable or else the driver would have it.</param>
+    public Renderer(Artist art, DrawingWay? way = null)
     {
+        Way = way ?? DrawingWay.Choose(Environment.GetEnvironmentVariable(DrawingWay.Setting), DriverName());
+        if (Way.Level == LogLevel.Warning)
+            Log.Warning(Way.ToString());
+        else
+            Log.Info(Way.ToString());
         atlas = new Atlas(art);
         graphics = new GraphicPainter(atlas, batch);
-        if (onTiles ?? DriverDrawsOnProcessor())
+        if (Way.OnTiles)
             this.onTiles = (new TileRasteriser(), new StreetImage());
         else
             meshes = new MeshPainter();
@@ -28,6 +33,8 @@ public sealed unsafe partial class Renderer : IDisposable
         canvases = new CanvasPass(graphics, batch);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
+
+    public DrawingWay Way { get; }
 
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => batch.DrawCalls + (meshes?.DrawCalls ?? 0);
@@ -81,28 +88,12 @@ public sealed unsafe partial class Renderer : IDisposable
         }
     }
 
-    /// <summary>
-    /// A software renderer takes in each triangle on the thread that draws, so that a busy street keeps that thread busy;
-    /// with a graphics card, it is the card that takes them in.
-    /// </summary>
-    private static bool DriverDrawsOnProcessor()
+    /// <summary>The name of the driver's renderer; null when it cannot be asked.</summary>
+    private static string? DriverName()
     {
         const uint RendererName = 0x1F01;
-        try
-        {
-            string name = Marshal.PtrToStringUTF8((nint)GetString(RendererName)) ?? "";
-            return SoftwareRenderers.Any(soft => name.Contains(soft, StringComparison.OrdinalIgnoreCase));
-        }
-        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
-        }
+        return GlLibrary.GetString == null ? null : Marshal.PtrToStringUTF8((nint)GlLibrary.GetString(RendererName));
     }
-
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic"];
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glGetString")]
-    private static partial byte* GetString(uint name);
 
     private static void Clear(Color colour)
     {

@@ -1,19 +1,16 @@
-using System.Runtime.InteropServices;
-
 namespace Bustle.Desktop.Drawing;
 
 /// <summary>
 /// Shows what a <see cref="TileRasteriser"/> drew, filling the view, and keeps its depths on the graphics card, so that
 /// the sprites standing in the street can be hidden behind its meshes.
 /// </summary>
-internal sealed unsafe partial class StreetImage : IDisposable
+internal sealed unsafe class StreetImage : IDisposable
 {
     /// <summary>Beyond this many places, the depths go up whole, in one call.</summary>
     private const int MostAreas = 64;
 
     private const int UnpackRowLength = 0x0CF2;
 
-    private static bool canUploadAreas = true;
     private uint colours, depths;
     private (int Width, int Height) size;
 
@@ -52,18 +49,10 @@ internal sealed unsafe partial class StreetImage : IDisposable
     /// <summary>Sends up only the depths of the given places; false when the driver cannot be told how long its rows are.</summary>
     private bool UploadAreas(float[] all, List<Area> areas)
     {
-        if (!canUploadAreas)
+        if (GlLibrary.PixelStore == null)
             return false;
 
-        try
-        {
-            PixelStore(UnpackRowLength, size.Width);
-        }
-        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
-        {
-            canUploadAreas = false;
-            return false;
-        }
+        GlLibrary.PixelStore(UnpackRowLength, size.Width);
 
         fixed (float* data = all)
         {
@@ -71,7 +60,7 @@ internal sealed unsafe partial class StreetImage : IDisposable
                 Rlgl.UpdateTexture(depths, x, y, width, height, PixelFormat.UncompressedR32, data + y * size.Width + x);
         }
 
-        PixelStore(UnpackRowLength, 0);
+        GlLibrary.PixelStore(UnpackRowLength, 0);
         return true;
     }
 
@@ -84,9 +73,6 @@ internal sealed unsafe partial class StreetImage : IDisposable
         Rlgl.UnloadTexture(depths);
         (colours, depths) = (0, 0);
     }
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glPixelStorei")]
-    private static partial void PixelStore(int name, int value);
 
     /// <summary>A rectangle of the picture, in pixels from its bottom left.</summary>
     public readonly record struct Area(int X, int Y, int Width, int Height);

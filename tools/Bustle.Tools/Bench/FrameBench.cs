@@ -50,6 +50,7 @@ internal static class FrameBench
         Report.Row("whole frame", $"{worst.Whole:F1} ms, {worst.Whole / worst.Bare:F2} times a bare frame of {worst.Bare:F1} ms", "2 times",
             worst.Whole <= 2 * worst.Bare);
         Report.Detail(string.Join(", ", views.Select(view => $"at store {view.Store}: {view.Whole:F1} / {view.Bare:F1} ms")));
+        Report.Detail(screen.Renderer.Way.ToString());
         Report.Detail($"triangles a frame: median {triangles.Median}, at most {triangles.Max}");
         Report.Row("draw calls", $"median {drawCalls.Median}, at most {drawCalls.Max}", "150", drawCalls.Max < 150);
         Report.Row("garbage, renderer", $"99th percentile {garbage.Percentile(99)} bytes, mean {garbage.Mean:F0}", "none once warm",
