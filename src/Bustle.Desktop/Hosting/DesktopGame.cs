@@ -16,7 +16,11 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
 
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>How long a signal is held on Windows for the last save: a closed console ends the process after 5 s.</summary>
+    private static readonly TimeSpan SaveGrace = TimeSpan.FromSeconds(4);
+
     private readonly WindowInput input = new(window, stage);
+    private readonly ManualResetEventSlim left = new();
     private volatile bool quitAsked;
     private bool playable;
 
@@ -31,6 +35,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         var art = new Artist();
         WarmUp.Begin(art, preferences);
         using var window = GameWindow.Open();
+        folder.Keep();
         window.SetIcon(art.Sprites.Rasterise(GameContent.Shared.Sprite("kit/app_icon"), scale: 1));
         using var renderer = new Renderer(art);
         using var speaker = new Speaker();
@@ -69,6 +74,8 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var hangUp = OperatingSystem.IsWindows() ? PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit) : null;
+        using var sessionEnd = OperatingSystem.IsWindows() ? SessionEnd.Watch(window.Handle, QuitNow) : null;
         try
         {
             for (long last = Stopwatch.GetTimestamp(); !quitAsked && !window.CloseRequested;)
@@ -87,9 +94,24 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         }
         finally
         {
-            stage.Quit();
-            saver.Flush();
+            Leave();
         }
+    }
+
+    private void Leave()
+    {
+        if (left.IsSet)
+            return;
+
+        stage.Quit();
+        saver.Flush();
+        left.Set();
+    }
+
+    private void QuitNow()
+    {
+        quitAsked = true;
+        Leave();
     }
 
     private void Rest()
@@ -126,5 +148,9 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
     {
         signal.Cancel = true;
         quitAsked = true;
+
+        // Windows ends the process once the handler of a closed console or a shutdown returns, whatever it says.
+        if (OperatingSystem.IsWindows())
+            left.Wait(SaveGrace);
     }
 }

@@ -24,6 +24,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    /// <summary>The system's own handle of the window.</summary>
+    public nint Handle => (nint)Raylib.GetWindowHandle();
+
     /// <summary>Where the game is drawn, in the pixels of the frame buffer.</summary>
     public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
