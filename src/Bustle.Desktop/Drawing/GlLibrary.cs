@@ -14,7 +14,8 @@ internal static unsafe class GlLibrary
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Export("glGetString");
 
     /// <summary>glPixelStorei: how pixels are laid out in memory for an upload.</summary>
-    public static readonly delegate* unmanaged<int, int, void> PixelStore = (delegate* unmanaged<int, int, void>)Export("glPixelStorei");
+    public static readonly delegate* unmanaged<int, int, void> PixelStore =
+        (delegate* unmanaged<int, int, void>)Export("glPixelStorei");
 
     /// <summary>The library's name on each system; an absolute path is opened as it stands.</summary>
     private static string Name =>
