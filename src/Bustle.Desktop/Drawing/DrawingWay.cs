@@ -6,7 +6,7 @@ public sealed record DrawingWay(bool OnTiles, string Why, LogLevel Level = LogLe
     /// <summary>The environment variable that overrides the choice: "tiles" or "driver".</summary>
     public const string Setting = "BUSTLE_RENDERER";
 
-    /// <summary>Mesa's, on any system; Windows's own, and its Basic Render Driver as Mesa names it; and Apple's Software Renderer.</summary>
+    /// <summary>Mesa's on any system; Windows's own, and its Basic Render Driver as Mesa names it; Apple's software one.</summary>
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render Driver"];
 

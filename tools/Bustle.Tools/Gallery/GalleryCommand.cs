@@ -11,8 +11,8 @@ namespace Bustle.Tools.Gallery;
 public static class GalleryCommand
 {
     /// <summary>
-    /// Below this, the street drawn on the tiles and by the driver differs by more than the edges of its meshes, which
-    /// their samples cover otherwise.
+    /// Below this, the pictures drawn on the tiles and by the driver differ by more than the edges of their meshes, where
+    /// the two ways take their samples in different places.
     /// </summary>
     private const double SoundLikeness = 30;
 

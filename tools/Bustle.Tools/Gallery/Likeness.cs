@@ -5,7 +5,7 @@ namespace Bustle.Tools.Gallery;
 /// <summary>How alike two pictures of one size are, over the whole and in the square that differs most.</summary>
 public static class Likeness
 {
-    /// <summary>The side of a square, in pixels, wide enough that an edge drawn a pixel aside changes its mean colour little.</summary>
+    /// <summary>The side of a square in pixels: an edge drawn a pixel aside changes its mean colour by a sixteenth at most.</summary>
     public const int Square = 16;
 
     private const int Channels = 4, Colours = 3;
