@@ -1,6 +1,7 @@
-# Drives the real executable on the current display. Set $data, then source this with the executable as its argument.
+# Drives the real executable on the current display. Set $data, then source this with the command that starts the game,
+# such as `out/bustle` or `wine out/bustle.exe`, as its arguments.
 set -euo pipefail
-game=$1
+game=("$@")
 trap 'kill $(jobs -p) 2>/dev/null || true' EXIT
 
 fail() { echo "play: $*" >&2; tail -n 20 "$data/game.log" >&2 || true; exit 1; }
@@ -24,16 +25,30 @@ click() {
     sleep 0.7
 }
 
+# Wine runs a Windows program in the process that it was started as, so $pid is the game's own there too. A path from / is
+# on the drive of the folder that the program starts in: Wine's Z:, which is /.
 start() {
-    "$game" --data-dir "$data" 2>/dev/null &
+    "${game[@]}" --data-dir "$data" 2>/dev/null &
     pid=$!
     eventually has_window
     eventually draws
 }
 
+# Wine gives no Windows program a signal to quit on: SIGTERM ends it at once.
+under_wine() { [[ ${game[0]} == wine ]]; }
+
+ended_cleanly() { wait "$pid" || fail "the game did not quit cleanly"; }
+
+# Closes the window as a player does, through the window manager.
 quit() {
+    wmctrl -i -c "$window"
+    ended_cleanly
+}
+
+# Asks the game to end as the system does when it shuts down.
+terminate() {
     kill -TERM "$pid"
-    wait "$pid" || fail "the game did not quit cleanly"
+    ended_cleanly
 }
 
 logged_no_errors() { ! grep -F '[Error]' "$data/game.log" || fail "the game logged errors"; }

@@ -23,7 +23,7 @@ internal sealed class GameProcess : IDisposable
         Process.BeginErrorReadLine();
 
         string log = Path.Combine(folder, "game.log");
-        while (!File.Exists(log) || !File.ReadAllText(log).Contains(DesktopGame.PlayableMessage))
+        while (!File.Exists(log) || !ReadShared(log).Contains(DesktopGame.PlayableMessage))
         {
             if (Process.HasExited || clock.Elapsed > Patience)
             {
@@ -50,5 +50,12 @@ internal sealed class GameProcess : IDisposable
         Process.WaitForExit();
         Process.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    // Windows would refuse the game its next line while the file is being read, unless the reader lets others write.
+    private static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
     }
 }
