@@ -1,4 +1,5 @@
 using Bustle.Game.Framework.Language;
+using Bustle.Game.World.Tutorial;
 
 namespace Bustle.Content.Style;
 
@@ -113,10 +114,12 @@ public static partial class Kit
     public static Node Rays(string name, float size, Color color) =>
         Icon(name, "icon/rays", size).Tinted(color).Animated(Clip.Loop(24).Turn("", t => new Vector3(0, 0, -360 * t)));
 
-    /// <summary>The tutorial's finger, bobbing; the node's position is where it points.</summary>
-    public static Node Finger(string name = "Finger", float size = 110) =>
+    /// <summary>A pointing finger, bobbing; the node's position is where it points.</summary>
+    /// <param name="yields">It is a hint of its own, which gives way to the tutorial's fingers.</param>
+    public static Node Finger(string name = "Finger", float size = 110, bool yields = false) =>
         Area(name, 0, 0, Icon("hand", "icon/finger", size).At(0, size / 2))
-            .Animated(Clip.Loop(0.8f).Move("hand", t => new Vector3(0, Hop(t) * size / 4, 0)));
+            .Animated(Clip.Loop(0.8f).Move("hand", t => new Vector3(0, Hop(t) * size / 4, 0)))
+            .With(new PointingHand { yields = yields });
 
     private static string SpriteOf(string piece, Tone tone) => $"kit/{piece}_{tone.ToString().ToLowerInvariant()}";
 

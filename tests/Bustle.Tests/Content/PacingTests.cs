@@ -4,6 +4,8 @@ namespace Bustle.Tests.Content;
 
 public sealed class PacingTests
 {
+    private const int QuarterHour = 15 * 60;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -14,8 +16,18 @@ public sealed class PacingTests
         Assert.InRange(diary.FirstLevel!.Value.TotalMinutes, 0, 2);
         Assert.InRange(diary.FirstManager!.Value.TotalMinutes, 0, 4);
         Assert.InRange(diary.AllThreeManaged!.Value.TotalMinutes, 0, 10);
-        Assert.InRange(diary.HomeStores[4].TotalMinutes, 12, 30);
-        Assert.InRange(diary.TutorialEnd!.Value.TotalMinutes, 12, 30);
+        Assert.InRange(diary.HomeStores[4].TotalMinutes, 0, 10);
+        Assert.InRange(diary.TutorialEnd!.Value.TotalMinutes, 0, 10);
         Assert.InRange(diary.LongestWait.TotalSeconds, 0, 89);
+    }
+
+    // He never saves up, so what the finger shows must soon be his to take, and something must always be.
+    [Fact]
+    public void APlayerWhoOnlyFollowsTheFingerIsNeverLeftWaiting()
+    {
+        var diary = Career.FollowTheFinger(seed: 1, QuarterHour);
+
+        Assert.InRange(diary.LongestWait.TotalSeconds, 0, 60);
+        Assert.InRange(diary.TutorialEnd!.Value.TotalMinutes, 0, 15);
     }
 }

@@ -71,8 +71,10 @@ public sealed class TableTests : IDisposable
         foreach (var (store, levels) in RefStore.dic)
         {
             Levels($"store {store}", levels.Keys, RefStore.bigUpdateDic[store]);
-            Rises(levels.Values, $"store {store}",
-                row => row.Cost.ToDouble(), row => row.Gain.ToDouble(), row => row.Capacity.ToDouble(), Income);
+
+            // Opening a store is a price of its own: the first upgrades after it are cheap, for a player who has just paid.
+            Rises(levels.Values.Skip(1), $"store {store}'s price", row => row.Cost.ToDouble());
+            Rises(levels.Values, $"store {store}", row => row.Gain.ToDouble(), row => row.Capacity.ToDouble(), Income);
         }
 
         Levels("the lessor", RefLessor.cacheMap.Keys, RefLessor.bigUpdateList);

@@ -46,6 +46,32 @@ public sealed class TutorialTests
         Assert.Equal(TutorialMgr.FinishedIndex, (int)game.TutorialStep);
     }
 
+    [Fact]
+    public void AWindowTakesTheFingerOverFromTheStreetAndGivesItBack()
+    {
+        using var game = TestGame.Start();
+        game.PlayTutorialTo(TutorialType.StoreLvUp);
+        Assert.Equal([game.Finger], game.ShownFingers);
+
+        game.TapAt(game.Stage.Camera!.WorldToScreen(game.Finger.Position));
+        game.Settle();
+        Assert.Equal([game.Window<StoreWindow>().Node.Child("imgBG/btnUpgrade/Finger")], game.ShownFingers);
+
+        game.Tap<StoreWindow>("imgBG/btnClose");
+        Assert.Equal([game.Finger], game.ShownFingers);
+    }
+
+    [Fact]
+    public void TheSkinHintWaitsWhileTheTutorialPointsAtTheUpgrade()
+    {
+        using var game = TestGame.Start(Saves.AtTutorial(TutorialType.LessorLvUp).WithManagedStreet(stores: 2).WithCash(1e9)
+            .WithSkin(14));
+        game.TapWorld("Office/upgradeBtn");
+
+        Assert.True(game.Shows<LessorWindow>("imgBG/btnSkin"));
+        Assert.Equal([game.Window<LessorWindow>().Node.Child("imgBG/btnUpgrade/Finger")], game.ShownFingers);
+    }
+
     private static void BuyStore(TestGame game, int store)
     {
         game.ClearWindows();

@@ -38,4 +38,16 @@ public static class Career
 
         return game.Errors is [var error, ..] ? throw new InvalidOperationException(error) : diary;
     }
+
+    /// <summary>The start of a new player who does only what the game points at, with the street's views.</summary>
+    /// <exception cref="InvalidOperationException">The game logged an error.</exception>
+    public static Diary FollowTheFinger(int seed, int seconds = FirstHour)
+    {
+        using var game = new HeadlessGame(Saves.NewGame, new PlayOptions { Seed = seed, FrameSeconds = 1f / 30 });
+        game.FinishLoading();
+        var diary = new Diary(game);
+        new Follower(game, diary).Play(seconds);
+        diary.NoteVisit();
+        return game.Errors is [var error, ..] ? throw new InvalidOperationException(error) : diary;
+    }
 }

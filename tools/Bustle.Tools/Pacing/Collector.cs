@@ -102,7 +102,7 @@ internal sealed class Collector(HeadlessGame game, bool videos)
     }
 
     // The tutorial's steps that are taken in windows, as soon as the HUD points at them.
-    private void FollowTheFinger()
+    public void FollowTheFinger()
     {
         if (game.TutorialStep is <= TutorialType.HireManager or > TutorialType.Expedition
             || !game.Window<MainWindow>().Node.Child("imgButtom")

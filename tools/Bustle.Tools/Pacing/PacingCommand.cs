@@ -11,9 +11,16 @@ public static class PacingCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var videos = new Option<bool>("--videos") { Description = "Take the videos that are offered" };
         var plot = new Option<string?>("--plot") { Description = "An SVG file for the income over the days" };
-        var command = new RootCommand("Measures the game's pace") { days, seed, videos, plot };
+        var follower = new Option<bool>("--follower") { Description = "The first hour of a player who only follows the finger" };
+        var command = new RootCommand("Measures the game's pace") { days, seed, videos, plot, follower };
         command.SetAction(options =>
         {
+            if (options.GetValue(follower))
+            {
+                Console.Write(PacingReport.Of(Career.FollowTheFinger(options.GetValue(seed))));
+                return;
+            }
+
             var diary = Career.Play(options.GetValue(days), options.GetValue(seed), options.GetValue(videos));
             Console.Write(PacingReport.Of(diary));
             if (options.GetValue(plot) is { } file)

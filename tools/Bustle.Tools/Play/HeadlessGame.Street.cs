@@ -14,6 +14,10 @@ public partial class HeadlessGame
     /// <summary>The tutorial's finger in the street.</summary>
     public Node Finger => TutorialCtrl.Instance.finger;
 
+    /// <summary>Every finger that the player sees: in the street, on the HUD or in a window.</summary>
+    public List<Node> ShownFingers => [.. Stage.Root.GetAllInChildren<PointingHand>(includeHidden: true)
+        .Where(finger => finger.Node.Child("hand").ActiveInScene).Select(finger => finger.Node)];
+
     /// <summary>Drags a world point to the middle of the screen, or as near as the street's ends allow.</summary>
     public void ScrollTo(Vector3 point)
     {

@@ -22,14 +22,28 @@ internal static class Balance
     /// <summary>The part of the drag that tells in the first hour.</summary>
     public const double EarlyDrag = 0.9;
 
+    /// <summary>
+    /// The share of the curve's prices that the tiers before <see cref="EarlyDiscountEnd"/> cost at the deepest, halfway
+    /// there; it fades out both ways. The tutorial waits for four stores, and a new player should have them within minutes.
+    /// </summary>
+    public const double EarlyDiscount = 0.025;
+
+    public const double EarlyDiscountEnd = 5;
+
     /// <summary>The part of the drag that tells over the weeks.</summary>
-    public const double DragPerTier = 1.308;
+    public const double DragPerTier = 1.32;
 
     // Stores.
 
     public const int StoreCount = 30;
     public const int StoreLevels = 800;
     public const double StorePricePerLevel = 1.13;
+
+    /// <summary>
+    /// Level 2 costs this share of what the curve asks, and the levels up to the first bonus close the gap: the tutorial's
+    /// first upgrade is then paid by the coins of one round of taps.
+    /// </summary>
+    public const double SecondLevelShare = 0.2;
 
     /// <summary>A store's income is its level times this for each level, times its bonuses.</summary>
     public const double StoreIncomePerLevel = 1.025;
@@ -110,7 +124,15 @@ internal static class Balance
     public static readonly double SecondaryEffectStep = 0.1;
 
     /// <summary>How much longer a purchase takes to pay for itself at a tier than at tier 1.</summary>
-    public static double Drag(double tier) => Math.Pow(tier, EarlyDrag) * Math.Pow(DragPerTier, tier - 1);
+    public static double Drag(double tier) =>
+        Math.Pow(tier, EarlyDrag) * Math.Pow(DragPerTier, tier - 1) * Math.Pow(EarlyDiscount, EarlyDiscountDepth(tier));
+
+    /// <summary>0 at tier 1 and from the end of the discount on, 1 halfway between.</summary>
+    private static double EarlyDiscountDepth(double tier)
+    {
+        double half = (EarlyDiscountEnd - 1) / 2;
+        return tier < EarlyDiscountEnd ? (tier - 1) * (EarlyDiscountEnd - tier) / (half * half) : 0;
+    }
 
     /// <summary>The price of the store of a tier; between and beyond the stores the curve goes on.</summary>
     public static double PriceAt(double tier) => FirstStorePrice * Math.Pow(IncomePerTier, tier - 1) * Drag(tier);

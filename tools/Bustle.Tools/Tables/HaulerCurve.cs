@@ -9,21 +9,34 @@ namespace Bustle.Tools.Tables;
 /// <param name="LoadingTime">The seconds that a full load takes, on or off.</param>
 internal sealed record HaulerCurve(double FirstRate, double FirstStep, double FirstPrice, double LoadingTime)
 {
+    /// <summary>What a level costs at least, as a multiple of the level before.</summary>
+    private const double LeastRise = 1.05;
+
     public IEnumerable<(int Level, double Price, double Rate, double Tier)> Levels()
     {
         double lastStep = StoreCurve.TopIncome * HaulerHeadroom / Bonuses.FactorAt(HaulerLevels);
         double growth = Math.Pow(lastStep / FirstStep, 1.0 / (HaulerLevels - 2));
+        var levels = new (int Level, double Scale, double Rate, double Tier)[HaulerLevels];
         double rate = FirstRate;
         for (int level = 1; level <= HaulerLevels; level++)
         {
             double scale = Math.Pow(growth, level - 2);
             if (level > 1)
                 rate += FirstStep * scale;
+            levels[level - 1] = (level, scale, rate, StoreCurve.TierOf(rate * Bonuses.SmoothFactorAt(level)));
+        }
 
+        // The first tiers are cheap, and so are the levels that lead to them. Yet each level costs more than the one before,
+        // and none less than the first store, which the starting cash must buy before anything else.
+        double drag = double.MaxValue, last = FirstStorePrice;
+        var drags = levels.Reverse().Select(level => drag = Math.Min(drag, Drag(level.Tier))).Reverse().ToArray();
+        foreach (var (level, scale, levelRate, tier) in levels)
+        {
             double bonus = Bonuses.SmoothFactorAt(level);
-            double tier = StoreCurve.TierOf(rate * bonus);
-            double price = FirstPrice * scale * bonus / Bonuses.SmoothFactorAt(2) * Drag(tier);
-            yield return (level, price, rate * Bonuses.FactorAt(level), tier);
+            double price = FirstPrice * scale * bonus / Bonuses.SmoothFactorAt(2) * drags[level - 1];
+            if (level > 1)
+                last = price = Math.Max(price, last * LeastRise);
+            yield return (level, price, levelRate * Bonuses.FactorAt(level), tier);
         }
     }
 }

@@ -11,7 +11,15 @@ internal static class StoreCurve
     /// <summary>What all the stores together earn a second at their top level.</summary>
     public static double TopIncome => Enumerable.Range(1, StoreCount).Sum(store => Income(store, StoreLevels));
 
-    public static double Price(int store, int level) => PriceAt(store) * Math.Pow(StorePricePerLevel, level - 1);
+    public static double Price(int store, int level) =>
+        PriceAt(store) * Math.Pow(StorePricePerLevel, level - 1) * FirstLevelsShare(level);
+
+    /// <summary>1 for the store itself; from <see cref="SecondLevelShare"/> at level 2 up to 1 at the first bonus level.</summary>
+    private static double FirstLevelsShare(int level)
+    {
+        int firstBonus = Bonuses.Early[0];
+        return level > 1 && level < firstBonus ? Math.Pow(SecondLevelShare, (double)(firstBonus - level) / (firstBonus - 2)) : 1;
+    }
 
     /// <summary>A second.</summary>
     public static double Income(int store, int level) =>

@@ -84,5 +84,5 @@ internal sealed class UpgradeTemplates : IContentSet
             Pill("band", 84, 38).Top(-10).Left(-10),
             Caption("txtLevel", size: 24, width: 72).Top(-7).Left(-4),
             Bar("imgBG", HeroSize, 38, Tone.Green, Caption("txtProgress", size: 22, width: 150)).Bottom(-4)),
-        Finger().At(0, 10)).Tappable();
+        Finger(yields: true).At(0, 10)).Tappable();
 }
