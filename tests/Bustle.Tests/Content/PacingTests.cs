@@ -21,13 +21,16 @@ public sealed class PacingTests
         Assert.InRange(diary.LongestWait.TotalSeconds, 0, 89);
     }
 
-    // He never saves up, so what the finger shows must soon be his to take, and something must always be.
-    [Fact]
-    public void APlayerWhoOnlyFollowsTheFingerIsNeverLeftWaiting()
+    // He never saves up, so what the finger shows must soon be his to take, and something must always be. The lessor and
+    // the line take many levels, and a slower player buys fewer of them.
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(3, 15)]
+    public void APlayerWhoOnlyFollowsTheFingerIsNeverLeftWaiting(int secondsPerLook, int tutorialMinutes)
     {
-        var diary = Career.FollowTheFinger(seed: 1, QuarterHour);
+        var diary = Career.FollowTheFinger(seed: 1, QuarterHour, secondsPerLook);
 
         Assert.InRange(diary.LongestWait.TotalSeconds, 0, 60);
-        Assert.InRange(diary.TutorialEnd!.Value.TotalMinutes, 0, 15);
+        Assert.InRange(diary.TutorialEnd!.Value.TotalMinutes, 0, tutorialMinutes);
     }
 }

@@ -40,13 +40,14 @@ public static class Career
     }
 
     /// <summary>The start of a new player who does only what the game points at, with the street's views.</summary>
+    /// <param name="secondsPerLook">How often he looks at the street and does what it shows.</param>
     /// <exception cref="InvalidOperationException">The game logged an error.</exception>
-    public static Diary FollowTheFinger(int seed, int seconds = FirstHour)
+    public static Diary FollowTheFinger(int seed, int seconds = FirstHour, int secondsPerLook = 1)
     {
         using var game = new HeadlessGame(Saves.NewGame, new PlayOptions { Seed = seed, FrameSeconds = 1f / 30 });
         game.FinishLoading();
         var diary = new Diary(game);
-        new Follower(game, diary).Play(seconds);
+        new Follower(game, diary, secondsPerLook).Play(seconds);
         diary.NoteVisit();
         return game.Errors is [var error, ..] ? throw new InvalidOperationException(error) : diary;
     }

@@ -3,11 +3,11 @@ using Bustle.Game.UI.Hud;
 namespace Bustle.Tools.Pacing;
 
 /// <summary>
-/// A new player who never plans. Once a second he does what the street and the HUD show him: what the finger points at,
-/// when he can pay for it; the customers, the lessor and the van where their tap hints show; a store whose price shows
+/// A new player who never plans. Every so many seconds he does what the street and the HUD show him: what the finger points
+/// at, when he can pay for it; the customers, the lessor and the van where their tap hints show; a store whose price shows
 /// white; a manager where the hire hint shows; and one level where an arrow shows, taking the arrows in turn. No videos.
 /// </summary>
-internal sealed class Follower(HeadlessGame game, Diary diary)
+internal sealed class Follower(HeadlessGame game, Diary diary, int secondsPerLook)
 {
     private readonly Collector collector = new(game, videos: false);
     private int lastArrow = -1;
@@ -24,8 +24,11 @@ internal sealed class Follower(HeadlessGame game, Diary diary)
                 diary.NotePurchase();
             foreach (string window in game.OpenWindows.Where(window => window != nameof(MainWindow)).ToArray())
                 WindowMgr.Instance.CloseWindow(window);
-            game.Run(1);
-            diary.NoteSecond();
+            for (int second = 0; second < secondsPerLook; second++)
+            {
+                game.Run(1);
+                diary.NoteSecond();
+            }
         }
     }
 

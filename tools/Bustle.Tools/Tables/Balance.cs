@@ -58,6 +58,14 @@ internal static class Balance
     /// <summary>How many times over a hauler's top level carries all the stores at theirs.</summary>
     public const double HaulerHeadroom = 2;
 
+    /// <summary>
+    /// Up to <see cref="HaulerEarlyLevels"/>, this many levels of the lessor or the line carry a tier more; the later levels
+    /// need more each. A new player levels them one tap at a time, and should keep up with the first stores.
+    /// </summary>
+    public const double HaulerEarlyLevelsPerTier = 30;
+
+    public const int HaulerEarlyLevels = 120;
+
     public const double LessorFirstSpeed = 1;
     public const double LessorTopSpeed = 4;
 

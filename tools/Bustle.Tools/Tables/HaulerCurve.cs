@@ -14,16 +14,18 @@ internal sealed record HaulerCurve(double FirstRate, double FirstStep, double Fi
 
     public IEnumerable<(int Level, double Price, double Rate, double Tier)> Levels()
     {
+        // The first levels grow fast enough to keep up with the first tiers in a few taps, and the rest share what is left.
         double lastStep = StoreCurve.TopIncome * HaulerHeadroom / Bonuses.FactorAt(HaulerLevels);
-        double growth = Math.Pow(lastStep / FirstStep, 1.0 / (HaulerLevels - 2));
+        double earlyGrowth = Math.Pow(IncomePerTier, 1 / HaulerEarlyLevelsPerTier);
+        double earlyRise = Math.Pow(earlyGrowth, HaulerEarlyLevels - 2);
+        double growth = Math.Pow(lastStep / FirstStep / earlyRise, 1.0 / (HaulerLevels - HaulerEarlyLevels));
         var levels = new (int Level, double Scale, double Rate, double Tier)[HaulerLevels];
-        double rate = FirstRate;
+        double rate = FirstRate, step = 1 / earlyGrowth;
         for (int level = 1; level <= HaulerLevels; level++)
         {
-            double scale = Math.Pow(growth, level - 2);
             if (level > 1)
-                rate += FirstStep * scale;
-            levels[level - 1] = (level, scale, rate, StoreCurve.TierOf(rate * Bonuses.SmoothFactorAt(level)));
+                rate += FirstStep * (step *= level <= HaulerEarlyLevels ? earlyGrowth : growth);
+            levels[level - 1] = (level, step, rate, StoreCurve.TierOf(rate * Bonuses.SmoothFactorAt(level)));
         }
 
         // The first tiers are cheap, and so are the levels that lead to them. Yet each level costs more than the one before,

@@ -7,7 +7,7 @@ namespace Bustle.Tests.Game.Features.Expeditions;
 
 public sealed class ExpeditionTitleTests
 {
-    /// <summary>What text of the usual reading size wants against its ground: seven times the light, as in the strict web rule.</summary>
+    /// <summary>What text of the usual reading size wants against its ground: seven times the light, as the strict web rule asks.</summary>
     private const double LeastContrast = 7;
 
     private const string Offers = "ExpeditionPlane/scroll/plane/list";
@@ -67,9 +67,14 @@ public sealed class ExpeditionTitleTests
     }
 
     // Unpremultiplied, from 0 to 1.
-    private static Vector4 Of(SKColor pixel) => pixel.Alpha == 0
-        ? Vector4.Zero
-        : new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255 * new Vector4(255f / pixel.Alpha, 255f / pixel.Alpha, 255f / pixel.Alpha, 1);
+    private static Vector4 Of(SKColor pixel)
+    {
+        if (pixel.Alpha == 0)
+            return Vector4.Zero;
+
+        float unmultiply = 255f / pixel.Alpha;
+        return new Vector4(pixel.Red * unmultiply, pixel.Green * unmultiply, pixel.Blue * unmultiply, pixel.Alpha) / 255;
+    }
 
     /// <summary>A node's rectangle on the canvas.</summary>
     private static Rect Bounds(Node node) => Rect.Spanning(
