@@ -42,16 +42,19 @@ public sealed class OrderTests
     }
 
     [Fact]
-    public void An_empty_street_asks_for_one_customer_until_the_tutorial_unlocks_real_offers()
+    public void An_empty_or_nearly_empty_street_asks_for_at_least_what_store_1_serves_in_the_order_time()
     {
-        using var game = TestGame.Start(Saves.AtTutorial(TutorialType.HireManager));
-        Assert.All(game.Orders.OrderShowInfoList, offer => Assert.Equal([1], offer.taskValue));
+        // The offers of a street with no store, drawn at start-up, and of one with store 1 alone, waiting for taps.
+        using var game = TestGame.Start(Saves.EmptyStreet);
+        var offers = game.Orders.OrderShowInfoList.ToList();
+        var store = game.Store(1);
+        store.AddLv(1);
+        Send.SendMsg(SendType.NewOrder);
+        offers.AddRange(game.Orders.OrderShowInfoList);
 
-        game.Save.WithStores(1);
-        game.Restart();
-        Assert.Equal([1], game.Orders.OrderShowInfoList[0].taskValue);
-        TutorialMgr.Instance.NextTutorial();
-        Assert.True(game.Orders.OrderShowInfoList[0].taskValue[0] > 100);
+        double perSecond = store.NumberOfCustomer / store.maxTime;
+        Assert.All(offers, offer => Assert.True(offer.taskValue.Single() >= (long)(perSecond * offer.GetOrderTime()),
+            $"A {offer.CurOrderType} order asks for {offer.taskValue.Single()} customers."));
     }
 
     [Theory]
