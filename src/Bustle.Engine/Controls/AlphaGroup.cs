@@ -11,7 +11,7 @@ public sealed class AlphaGroup : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether the pointer is held back now, by <see cref="Interactable"/> or by a hold that has not yet run out.</summary>
-    public bool HoldsTaps => !Interactable || Clock.Frame <= heldThroughFrame;
+    private bool HoldsTaps => !Interactable || Clock.Frame <= heldThroughFrame;
 
     /// <summary>Whether a press may reach the controls at this node: no group at or above it holds the pointer back.</summary>
     public static bool TakesTaps(Node node)
