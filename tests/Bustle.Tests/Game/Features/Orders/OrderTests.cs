@@ -57,6 +57,20 @@ public sealed class OrderTests
             $"A {offer.CurOrderType} order asks for {offer.taskValue.Single()} customers."));
     }
 
+    [Fact]
+    public void The_tutorial_draws_the_first_real_offers_from_the_street_of_that_moment()
+    {
+        using var game = TestGame.Start(Saves.AtTutorial(TutorialType.HireManager));
+        double[] Counts() => [.. game.Orders.OrderShowInfoList.Select(offer => offer.taskValue.Single())];
+        var early = Counts();
+
+        game.Save.WithStores(3, level: 30);
+        game.Restart();
+        Assert.Equal(early, Counts());
+        TutorialMgr.Instance.NextTutorial();
+        Assert.All(early.Zip(Counts()), pair => Assert.True(pair.Second > 2 * pair.First));
+    }
+
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 20)]
