@@ -75,7 +75,7 @@ public sealed class TutorialTests
     public static TheoryData<TutorialType, bool> FingerTips()
     {
         var steps = new TheoryData<TutorialType, bool>();
-        foreach (var step in Enum.GetValues<TutorialType>().Where(step => step <= TutorialType.Expedition))
+        foreach (var step in Enum.GetValues<TutorialType>().Distinct().Where(step => step <= TutorialType.Expedition))
         {
             steps.Add(step, false);
             steps.Add(step, true);
