@@ -114,12 +114,26 @@ public static partial class Kit
     public static Node Rays(string name, float size, Color color) =>
         Icon(name, "icon/rays", size).Tinted(color).Animated(Clip.Loop(24).Turn("", t => new Vector3(0, 0, -360 * t)));
 
-    /// <summary>A pointing finger, bobbing; the node's position is where it points.</summary>
+    /// <summary>How far above the bottom of the finger's picture its tip is drawn, as a share of the picture's height.</summary>
+    public const float FingerTip = 4 / 128f;
+
+    public const float FingerHopSeconds = 0.8f;
+
+    /// <summary>How high the finger hops, as a share of its size.</summary>
+    private const float FingerHop = 0.25f;
+
+    /// <summary>
+    /// A pointing finger, bobbing; the node's position is where it points. Its tip hops as far above that as below, so
+    /// that a finger set on the middle of what it points at never leaves it: a player clicks where the tip is seen.
+    /// </summary>
     /// <param name="yields">It is a hint of its own, which gives way to the tutorial's fingers.</param>
-    public static Node Finger(string name = "Finger", float size = 110, bool yields = false) =>
-        Area(name, 0, 0, Icon("hand", "icon/finger", size).At(0, size / 2))
-            .Animated(Clip.Loop(0.8f).Move("hand", t => new Vector3(0, Hop(t) * size / 4, 0)))
+    public static Node Finger(string name = "Finger", float size = 110, bool yields = false)
+    {
+        float hop = size * FingerHop, lowest = size * (0.5f - FingerTip) - hop / 2;
+        return Area(name, 0, 0, Icon("hand", "icon/finger", size).At(0, lowest))
+            .Animated(Clip.Loop(FingerHopSeconds).Move("hand", t => new Vector3(0, Hop(t) * hop, 0)))
             .With(new PointingHand { yields = yields });
+    }
 
     private static string SpriteOf(string piece, Tone tone) => $"kit/{piece}_{tone.ToString().ToLowerInvariant()}";
 

@@ -13,14 +13,14 @@ internal sealed class WorldPass(MeshPainter? meshes, (TileRasteriser Tiles, Stre
     private Frustum frustum;
     private Matrix4x4 viewProjection;
     private Matrix4x4 facingCamera;
-    private (float Top, float Bottom) shown;
+    private Camera camera = null!;
 
     public void Draw(Node root, Camera camera, Viewport viewport)
     {
         viewProjection = camera.ViewProjection;
         frustum = new Frustum(viewProjection);
         facingCamera = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
-        shown = (1 - 2 * camera.LabelsShown.Top, 1 - 2 * camera.LabelsShown.Bottom);
+        this.camera = camera;
         sheer.Clear();
         flat.Clear();
 
@@ -71,7 +71,7 @@ internal sealed class WorldPass(MeshPainter? meshes, (TileRasteriser Tiles, Stre
         foreach (var (graphic, toClip, alpha) in flat)
         {
             if (graphic.Occluded == occluded)
-                graphics.Paint(graphic, toClip, Color.White.WithAlpha(occluded ? alpha : alpha * Faded(graphic, toClip)));
+                graphics.Paint(graphic, toClip, Color.White.WithAlpha(occluded ? alpha : alpha * camera.LabelShown(graphic)));
         }
     }
 
@@ -113,14 +113,6 @@ internal sealed class WorldPass(MeshPainter? meshes, (TileRasteriser Tiles, Stre
         min = Vector2.Clamp(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Vector2.One, Vector2.Zero, size);
         max = Vector2.Clamp(new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One, Vector2.Zero, size);
         return new StreetImage.Area((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-    }
-
-    /// <summary>How much of a label is left at its height in the view, in which clip space runs from -1 at the bottom to 1.</summary>
-    private float Faded(Graphic graphic, in Matrix4x4 toClip)
-    {
-        var centre = Vector4.Transform(graphic.Node.Frame.Rect.Centre, toClip);
-        float y = centre.Y / centre.W, beyond = Math.Max(y - shown.Top, shown.Bottom - y);
-        return Math.Clamp(1 - beyond / (2 * Camera.LabelFadeWidth), 0, 1);
     }
 
     /// <param name="flatToClip">From the world to clip space for graphics; below a billboard it also turns them.</param>

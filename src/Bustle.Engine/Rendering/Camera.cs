@@ -37,6 +37,25 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>
+    /// How much of a picture or text that stands in the world is drawn: all of it within <see cref="LabelsShown"/>, and less
+    /// and less beyond. The pieces of a sign all take the share of the sign as a whole, the outermost of them, so that
+    /// it fades as one.
+    /// </summary>
+    public float LabelShown(Graphic graphic)
+    {
+        var sign = graphic.Node;
+        for (var above = sign.Parent; above != null; above = above.Parent)
+        {
+            if (above.Get<Graphic>() != null)
+                sign = above;
+        }
+
+        var centre = Vector4.Transform(new Vector3(sign.Frame.Rect.Centre, 0), sign.WorldMatrix * ViewProjection);
+        float y = centre.Y / centre.W, beyond = Math.Max(y - (1 - 2 * LabelsShown.Top), 1 - 2 * LabelsShown.Bottom - y);
+        return Math.Clamp(1 - beyond / (2 * LabelFadeWidth), 0, 1);
+    }
+
     private float HalfHeight => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>The world point under a screen point, whose z is the distance in front of the camera.</summary>

@@ -72,6 +72,50 @@ public sealed class TutorialTests
         Assert.Equal([game.Window<LessorWindow>().Node.Child("imgBG/btnUpgrade/Finger")], game.ShownFingers);
     }
 
+    public static TheoryData<TutorialType, bool> FingerTips()
+    {
+        var steps = new TheoryData<TutorialType, bool>();
+        foreach (var step in Enum.GetValues<TutorialType>().Distinct().Where(step => step <= TutorialType.Expedition))
+        {
+            steps.Add(step, false);
+            steps.Add(step, true);
+        }
+
+        return steps;
+    }
+
+    // Each finger in turn, in the street, on the HUD and in the windows that they open, is tapped where its tip is drawn.
+    [Theory]
+    [MemberData(nameof(FingerTips))]
+    public void A_tap_where_the_fingertip_is_drawn_at_the_bottom_or_the_top_of_its_hop_does_the_step(TutorialType step, bool top)
+    {
+        const int MostFingers = 6;
+        using var game = TestGame.Start(StreetAt(step));
+        var followed = new List<string>();
+        while (game.TutorialStep == step)
+        {
+            game.RunUntil(() => game.TutorialStep != step || game.ShownFingers is [var shown] && AlphaGroup.TakesTaps(shown), seconds: 30);
+            if (game.TutorialStep != step)
+                break;
+
+            var finger = game.ShownFingers.Single();
+            followed.Add(finger.Path);
+            Assert.True(followed.Count <= MostFingers, $"The taps went astray: {string.Join(", ", followed)}, then {string.Join(", ", game.OpenWindows)}.");
+            var (bottom, high) = game.FingerTipHop(finger);
+            game.TapAt(top ? high : bottom);
+            game.Settle();
+        }
+    }
+
+    private static Preferences StreetAt(TutorialType step) => Saves.AtTutorial(step) switch
+    {
+        var save when step == TutorialType.UnlockStore => save,
+        var save when step <= TutorialType.HireManager => save.WithStores(1).WithCash(1e6),
+        var save when step <= TutorialType.UseBoost => save.WithStores(2).WithSuperCash(1000).WithBoost(100, 2),
+        var save when step == TutorialType.LessorLvUp => save.WithManagedStreet(stores: 2).WithCash(1e9),
+        var save => save.WithStores(step == TutorialType.WatchRv ? 3 : 4),
+    };
+
     private static void BuyStore(TestGame game, int store)
     {
         game.ClearWindows();

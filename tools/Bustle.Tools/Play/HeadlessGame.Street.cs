@@ -9,6 +9,7 @@ namespace Bustle.Tools.Play;
 // Playing the street as a new player would.
 public partial class HeadlessGame
 {
+
     public VipCustomerInfo Vip => VipCustomerMgr.Instance.vipDic[Area.AreaID];
 
     /// <summary>The tutorial's finger in the street.</summary>
@@ -17,6 +18,24 @@ public partial class HeadlessGame
     /// <summary>Every finger that the player sees: in the street, on the HUD or in a window.</summary>
     public List<Node> ShownFingers => [.. Stage.Root.GetAllInChildren<PointingHand>(includeHidden: true)
         .Where(finger => finger.Node.Child("hand").ActiveInScene).Select(finger => finger.Node)];
+
+    /// <summary>Where a finger's tip is drawn on the screen at the bottom and at the top of its hop, which this plays once.</summary>
+    public (Vector2 Bottom, Vector2 Top) FingerTipHop(Node finger)
+    {
+        var hand = finger.Child("hand");
+        (float Height, Vector2 Tip) bottom = (float.MaxValue, default), top = (float.MinValue, default);
+        for (double played = 0; played < Content.Style.Kit.FingerHopSeconds; played += Options.FrameSeconds)
+        {
+            Step();
+            float height = hand.LocalPosition.Y;
+            if (height < bottom.Height)
+                bottom = (height, TipOnScreen(hand));
+            if (height > top.Height)
+                top = (height, TipOnScreen(hand));
+        }
+
+        return (bottom.Tip, top.Tip);
+    }
 
     /// <summary>Drags a world point to the middle of the screen, or as near as the street's ends allow.</summary>
     public void ScrollTo(Vector3 point)
@@ -59,6 +78,13 @@ public partial class HeadlessGame
         RunUntil(() => Lessor.state == LessorState.Idle);
         TapWorld(TransportCtrl.Instance.transporter!.go);
         RunUntil(() => !Transport.click);
+    }
+
+    private Vector2 TipOnScreen(Node hand)
+    {
+        var rect = hand.Frame.Rect;
+        var tip = Vector3.Transform(new Vector3(rect.Centre.X, rect.Min.Y + rect.Size.Y * Content.Style.Kit.FingerTip, 0), hand.WorldMatrix);
+        return hand.GetInParents<Canvas>() != null ? Canvas.WorldToScreen(tip) : Stage.Camera!.WorldToScreen(tip);
     }
 
     private void WaitForFinger()

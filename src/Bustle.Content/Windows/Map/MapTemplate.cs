@@ -23,5 +23,5 @@ internal sealed class MapTemplate : IContentSet
         Pill("imgBG", 166, 42, Caption("txtTime", size: 26, width: 146)).Where<Image>(image => image.BorderScale = 0.7f)
             .Top(54).Right(17),
         Picture("Image", "kit/badge", 44, 44, Caption("mark", "!", 28, width: 30)).Top(-12).Right(-8).Pulsing(0.12f),
-        Finger(size: 96).At(-138, 16).Turned(z: 90));
+        Finger(size: 96).At(-118, 16).Turned(z: 90));
 }

@@ -9,7 +9,8 @@ public sealed partial class MainWindow
     private const int StoresForFreeChest = 3;
     private const int StoresForMap = 4;
 
-    private static readonly Vector3 FingerPlace = new(0, 40, 0);
+    // Low enough on the button that the tip stays on it at the top of its hop.
+    private static readonly Vector3 FingerPlace = new(0, 20, 0);
 
     private Image imgButtom = null!;
     private Node sockets = null!;

@@ -3,7 +3,10 @@ using Bustle.Game.World.Screens;
 
 namespace Bustle.Game.World.Cameras;
 
-/// <summary>Fits the camera to the screen, and turns a tap on the street into whatever the tapped thing does.</summary>
+/// <summary>
+/// Fits the camera to the screen, brings it back to the street's start for another area or a prestige, and turns a tap
+/// on the street into whatever the tapped thing does.
+/// </summary>
 public sealed class CameraProxy : SceneSingleton<CameraProxy>
 {
     public const string StorePrefix = "Store_";
@@ -47,8 +50,15 @@ public sealed class CameraProxy : SceneSingleton<CameraProxy>
             ScreenShape.Standard => (16, -115.5f),
             _ => (19, -113),
         };
-        Node.Position = new Vector3(0, Node.Position.Y, minPosZ);
+        ToStart();
         InitMsg();
+    }
+
+    /// <summary>Another street, or the same one started again, opens where its first store stands.</summary>
+    private void ToStart()
+    {
+        Node.Position = new Vector3(0, Node.Position.Y, minPosZ);
+        Node.Get<LerpMove>()?.Halt();
     }
 
     protected override void OnDestroy() => ClearMsg();
@@ -125,6 +135,12 @@ public sealed class CameraProxy : SceneSingleton<CameraProxy>
         messages.On(SendType.CtrlDown, _ => isClick = true);
         messages.On(SendType.CtrlDrag, _ => isClick = false);
         messages.On(SendType.CtrlUp, CtrlUp);
+        messages.On(SendType.AreaChange, _ => ToStart());
+        messages.On(SendType.AreaRespawn, objs =>
+        {
+            if ((int)objs[0] == CurAreaID)
+                ToStart();
+        });
     }
 
     private void ClearMsg() => messages.Clear();

@@ -33,6 +33,9 @@ public sealed class LerpMove : Component
             Shift(speed * Clock.Delta);
     }
 
+    /// <summary>Stops dead where the node has been put, with nothing left to coast or glide.</summary>
+    public void Halt() => (pos, Speed, glide) = (Node.LocalPosition, Vector3.Zero, 0);
+
     protected override void OnCreate()
     {
         messages.On(SendType.CtrlDown, CtrlDown);

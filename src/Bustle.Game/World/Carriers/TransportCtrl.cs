@@ -114,8 +114,8 @@ public sealed class TransportCtrl : SceneCtrl<TransportCtrl>
 
     private void Tutorial()
     {
-        lessorSign.upgradeBtn.RevealAfter(TutorialType.UseBoost);
-        transportSign.upgradeBtn.RevealAfter(TutorialType.UseBoost);
+        lessorSign.RevealAfter(TutorialType.UseBoost);
+        transportSign.RevealAfter(TutorialType.UseBoost);
         lessorPost.Post.RevealAfter(lessorPost.OpensAfter);
         transportPost.Post.RevealAfter(transportPost.OpensAfter);
         if (transporter == null)

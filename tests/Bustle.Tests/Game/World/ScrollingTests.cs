@@ -1,6 +1,8 @@
 using Bustle.Content.Streets;
+using Bustle.Game.UI.Map.Prestige;
 using Bustle.Game.World.Cameras;
 using Bustle.Game.World.Screens;
+using Bustle.Game.World.Stores;
 
 namespace Bustle.Tests.Game.World;
 
@@ -63,6 +65,34 @@ public sealed class ScrollingTests
         game.Settle();
 
         Assert.Equal(-115.5f, CameraZ);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Another_area_and_a_prestige_open_their_street_at_the_first_store(bool prestige)
+    {
+        using var game = TestGame.Start(Saves.Rich.WithManagedStreet(3, area: 1002));
+        for (int i = 0; i < 15; i++)
+            game.Drag(Centre, Centre - new Vector2(0, 600));
+        Assert.Equal(63, CameraZ);
+
+        game.OpenMap();
+        if (prestige)
+        {
+            game.OpenPrestige(row: 0);
+            game.Tap<RespawnWindow>("imgBG/btnRespawn");
+            Assert.Equal(1, game.Area.RespawnCount);
+        }
+        else
+        {
+            game.EnterArea(1002);
+        }
+
+        game.ClearWindows();
+        game.Run(1);
+        Assert.Equal(-115.5f, CameraZ);
+        Assert.True(StoreCtrl.Instance.storeDic[1].InView);
     }
 
     [Theory]

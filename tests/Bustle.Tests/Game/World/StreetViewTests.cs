@@ -1,6 +1,7 @@
 using Bustle.Content.Streets;
 using Bustle.Engine.Rendering;
 using Bustle.Game.Framework.Resources;
+using Bustle.Game.World.Cameras;
 using Bustle.Game.World.Carriers;
 using Bustle.Game.World.Effects;
 using Bustle.Game.World.Stores;
@@ -83,11 +84,39 @@ public sealed class StreetViewTests
         game.Area.Respawn();
         game.Step();
 
-        Assert.Equal("Lv1", game.FindInWorld("bank").Child<Label>("paizi/txtLv").Text);
+        Assert.Equal("1", game.FindInWorld("bank").Child<Label>("upgradeBtn/TextLevelCount").Text);
         Assert.Equal(new BigNumber(0).To3LengthString(), game.FindInWorld("Office").Child<Label>("Canvas/txtCoin").Text);
         Assert.True(game.FindInWorld("Office").Child("Post/Cube/lock").Active);
         Assert.All([View(1), View(3)], view => Assert.Equal((true, false), (view.lockModel.Active, view.Shop.model.Active)));
         Assert.DoesNotContain(Pooled("townsfolk"), figure => figure.Active);
+    }
+
+    // Scrolled the length of the street, each level sign passes through the fading bands by both bars.
+    [Theory]
+    [InlineData(TutorialType.UseBoost)]
+    [InlineData(TutorialType.LessorLvUp)]
+    public void A_level_sign_fades_as_one_with_nothing_showing_through_it(TutorialType step)
+    {
+        using var game = TestGame.Start(Saves.AtTutorial(step).WithManagedStreet(stores: 3));
+        var camera = game.Stage.Camera!;
+        var places = new[] { "Store_1", "Store_3", "Office", "bank" }.Select(game.FindInWorld).ToList();
+        var (faded, bands) = (0, new HashSet<bool>());
+        for (float z = CameraProxy.Instance.minPosZ; z <= CameraProxy.Instance.maxPosZ; z += 0.25f)
+        {
+            camera.Node.Position = camera.Node.Position with { Z = z };
+            foreach (var place in places)
+            {
+                var sign = Assert.Single(place.GetAllInChildren<Image>().Select(image => image.Node),
+                    node => node.Name is "paizi" or "upgradeBtn");
+                var shares = sign.GetAllInChildren<Graphic>().Select(camera.LabelShown).Distinct().ToList();
+                Assert.True(shares.Count == 1, $"{sign.Path} at camera z {z} is drawn at {string.Join(", ", shares)}.");
+                if (shares[0] is > 0 and < 1)
+                    (faded, _) = (faded + 1, bands.Add(camera.WorldToScreen(sign.Position).Y > Device.ScreenHeight / 2));
+            }
+        }
+
+        Assert.InRange(faded, 8, int.MaxValue);
+        Assert.Equal(2, bands.Count);
     }
 
     [Theory]
