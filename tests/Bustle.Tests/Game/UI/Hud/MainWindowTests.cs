@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Bustle.Engine.Input;
 using Bustle.Game.UI.Hud;
@@ -50,6 +51,27 @@ public sealed class MainWindowTests
         TutorialMgr.Instance.SkipTutorial();
         Assert.All(TutorialButtons, path => Assert.True(game.Shows<MainWindow>(path)));
         Assert.Null(PointedAt(game));
+    }
+
+    [Theory]
+    [InlineData(6, 1, "btnShop", "The Shop opens with store 2", "开设第2家店铺后解锁商店")]
+    [InlineData(6, 2, "btnBoost", "Boosts open once you buy one", "购买一个加成后解锁加成")]
+    [InlineData(8, 2, "btnRvTime", "2x Cash: store 3 and a lessor upgrade", "开第3家店并升级收租员，解锁双倍收入")]
+    [InlineData(9, 3, "btnMap", "Map: open store 4 and try 2x Cash", "开第4家店并试用双倍收入，解锁地图")]
+    public void A_tap_on_a_locked_socket_tells_what_brings_its_button(
+        int step, int stores, string button, string english, string chinese)
+    {
+        foreach (var (language, text) in new[] { ("en-US", english), ("zh-CN", chinese) })
+        {
+            using var game = TestGame.Start(Saves.AtTutorial((TutorialType)step).WithStores(stores),
+                new PlayOptions { Language = CultureInfo.GetCultureInfo(language) });
+            Assert.False(game.Shows<MainWindow>("imgButtom/" + button));
+
+            game.Tap<MainWindow>("imgButtom/sockets/" + button);
+            Assert.True(game.IsOpen<MiniTipWindow>());
+            Assert.Equal(text, game.TextOf<MiniTipWindow>("imgBG/txtTitle"));
+            Assert.Equal((TutorialType)step, game.TutorialStep);
+        }
     }
 
     [Fact]
