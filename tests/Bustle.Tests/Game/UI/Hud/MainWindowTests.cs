@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Bustle.Engine.Input;
 using Bustle.Game.UI.Hud;
+using Bustle.Game.UI.Map;
 
 namespace Bustle.Tests.Game.UI.Hud;
 
@@ -111,6 +112,38 @@ public sealed class MainWindowTests
         Assert.StartsWith("26:00:", game.TextOf<MainWindow>("imgButtom/btnBoost/txtTime"));
     }
 
+    [Theory]
+    [InlineData("a store")]
+    [InlineData("the boost button")]
+    [InlineData("double income, back from the map")]
+    public void The_boost_badge_is_drawn_under_the_mask_of_a_window_opened_over_the_hud(string opener)
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet);
+        BoostMgr.Instance.timeList[0].AddTime(3600);
+        game.Run(1.1);
+        var badge = game.Window<MainWindow>().Node.Child("imgButtom/btnBoost/imgTag");
+        Assert.True(badge.ActiveInScene);
+
+        switch (opener)
+        {
+            case "a store":
+                game.TapWorld("Store_1");
+                break;
+            case "the boost button":
+                game.Tap<MainWindow>("imgButtom/btnBoost");
+                break;
+            default:
+                game.OpenMap();
+                game.Tap<MapWindow>("top_container/btnClose");
+                game.Tap<MainWindow>("imgButtom/btnRvTime");
+                break;
+        }
+
+        var drawn = DrawingOrder(game);
+        var mask = Assert.Single(drawn, node => node.Name == "Mask");
+        Assert.True(drawn.IndexOf(badge) < drawn.IndexOf(mask), $"The badge is drawn over the mask of {opener}.");
+    }
+
     [Fact]
     public void The_collect_flash_ends_with_the_first_of_two_or_when_the_hud_closes()
     {
@@ -145,6 +178,24 @@ public sealed class MainWindowTests
         relayed.Clear();
         game.Tap<MainWindow>("imgButtom/btnList");
         Assert.Empty(relayed);
+    }
+
+    /// <summary>The shown nodes of the interface, back to front.</summary>
+    private static List<Node> DrawingOrder(TestGame game)
+    {
+        List<Node> drawn = [];
+        void Visit(Node node)
+        {
+            if (!node.Active)
+                return;
+            drawn.Add(node);
+            foreach (var child in node.Children)
+                Visit(child);
+        }
+
+        foreach (var canvas in game.Stage.Canvases)
+            Visit(canvas.Node);
+        return drawn;
     }
 
     private static string ShownButtons(TestGame game) =>
