@@ -136,10 +136,11 @@ public sealed class ExpeditionMgr : Singleton<ExpeditionMgr>
 
     /// <summary>The seconds left of the running expedition.</summary>
     /// <remarks>
-    /// However far the clock was set back, the wait shown is no longer than the whole expedition; the start stays
-    /// where it was, so that setting the clock right again leaves the expedition as it was.
+    /// A clock set back before the start shows the whole wait it gives, longer than the expedition: that is what the
+    /// player waits, and what a video shortens. The start stays where it was, so that setting the clock right again
+    /// leaves the expedition as it was.
     /// </remarks>
-    public long CountTime() => Math.Max(0, Math.Min(StartTime + totalTime - TimeMgr.GetTimeStamp(), totalTime));
+    public long CountTime() => Math.Max(0, StartTime + totalTime - TimeMgr.GetTimeStamp());
 
     public bool IsComplete() => ExpeditionIndex != 0 && CountTime() == 0;
 

@@ -34,8 +34,10 @@ public sealed partial class OrderMgr
             var type = orderTypeList[ToolMgr.Probability(orderTypeDic[slot])];
             var target = GetTarget(areaID);
 
-            // A task of no customers could never be counted to its end.
-            long count = Math.Max(GetTaskCount(target, areaID, type, SHOW_TARGET_COUNT), 1);
+            // An empty street would ask for next to nobody, and pay super cash for a few taps. No offer asks for less
+            // than store 1 serves by itself in the order's time, nor for no customers, which could never be counted.
+            long least = Math.Max((long)(StoreMgr.Instance.GetFirstStoreCustomerCount() * GetOrderTime(type)), 1);
+            long count = Math.Max(GetTaskCount(target, areaID, type, SHOW_TARGET_COUNT), least);
             orderShowInfoList.Add(new() { CurOrderType = type, taskKey = [areaID], taskValue = [count], targets = [target] });
         }
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Bustle.Game.Framework.UI;
 
 /// <summary>The base of every window: the order in which it is prepared, shown, animated, dimmed and hidden.</summary>
@@ -9,7 +7,6 @@ public abstract class BaseWindow : Component
     private Node? mask;
     private WindowInfo? m_windowInfo;
     private Tween? tweener;
-    private Routine? takesTapsLater;
     private AlphaGroup canvasGroup = null!;
 
     public WindowInfo windowInfo => m_windowInfo ??= Node.Require<WindowInfo>();
@@ -97,14 +94,7 @@ public abstract class BaseWindow : Component
         Node.LocalPosition = windowInfo.openPos;
         Node.LocalScale = Vector3.One;
         canvasGroup.Alpha = 1;
-        takesTapsLater?.Stop();
-        canvasGroup.Interactable = true;
-    }
-
-    // A slow frame can end the animation in the very frame that opened the window, before the player has seen it.
-    private IEnumerator TakeTapsNextFrame()
-    {
-        yield return null;
+        canvasGroup.ReleaseHold();
         canvasGroup.Interactable = true;
     }
 
@@ -124,7 +114,9 @@ public abstract class BaseWindow : Component
             canvasGroup.Interactable = false;
             tween.OnComplete(() =>
             {
-                takesTapsLater = StartRoutine(TakeTapsNextFrame());
+                // A slow frame can end the animation in the very frame that opened the window, before the player has seen it.
+                canvasGroup.Interactable = true;
+                canvasGroup.HoldTapsThroughNextFrame();
                 InitBtn();
                 OnOpen();
             });

@@ -98,6 +98,9 @@ public sealed partial class StoreInfo : Workplace
 
     public float GetPerSecondCustomerCount() => (float)(GetCount(Level) / maxTime);
 
+    /// <summary>Customers a second at a level, for the store run without a break and without a manager's skills.</summary>
+    public float GetPerSecondCustomerCount(int lv) => (float)(GetCount(lv) / CycleTime(lv, loadingFactor: 1, walkSpeed: speed));
+
     /// <summary>The super cash price of unlocking, by how long the managed street takes to earn the cash price.</summary>
     public BigNumber GetUnlockSuperCost()
     {
@@ -162,14 +165,20 @@ public sealed partial class StoreInfo : Workplace
         NumberOfCustomer = GetCount(Level);
         Gain = GetGain(Level);
         Capacity = GetCapacity(Level);
-        length = baseLength + maxLength * Math.Max(Level - 1, 0) / maxLevel;
-        maxTime = Ratio(Capacity, Gain) / mgrLoadingSpeedFactor + WalkTime;
+        length = LengthAt(Level);
+        maxTime = CycleTime(Level, mgrLoadingSpeedFactor, WalkSpeed);
 
         AddCustomer(NumberOfCustomer - customersBefore, 0);
         SetCustomerTarget();
         areaStore.SetTotalGain();
         Send.SendMsg(SendType.StoreTotalChange, areaID, storeID);
     }
+
+    private float LengthAt(int lv) => baseLength + maxLength * Math.Max(lv - 1, 0) / maxLevel;
+
+    // The takings loaded, then the walk up the street and back.
+    private double CycleTime(int lv, float loadingFactor, float walkSpeed) =>
+        Ratio(GetCapacity(lv), GetGain(lv)) / loadingFactor + LengthAt(lv) / walkSpeed * 2;
 
     protected override void RaiseLevel(int levels)
     {

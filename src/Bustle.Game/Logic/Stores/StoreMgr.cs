@@ -42,6 +42,9 @@ public sealed class StoreMgr : Singleton<StoreMgr>
     /// <summary>Customers served a second in the current area.</summary>
     public float GetCustomerCount() => GetStoreList(AreaMgr.Instance.m_curAreaID).Sum(store => store.GetPerSecondCustomerCount());
 
+    /// <summary>Customers served a second by the current area's first store at its first level, the least that any street serves.</summary>
+    public float GetFirstStoreCustomerCount() => GetStoreInfo(AreaMgr.Instance.m_curAreaID, 1)?.GetPerSecondCustomerCount(1) ?? 0;
+
     private void AreaRespawn(object[] objs) => areaStoreDic[(int)objs[0]].Respawn();
 
     private void StoreClick(object[] objs)

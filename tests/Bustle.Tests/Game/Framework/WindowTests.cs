@@ -1,6 +1,7 @@
 using Bustle.Engine.Input;
 using Bustle.Game.Framework.Startup;
 using Bustle.Game.UI.DoubleIncome;
+using Bustle.Game.UI.Upgrades;
 
 namespace Bustle.Tests.Game.Framework;
 
@@ -53,6 +54,34 @@ public sealed class WindowTests
 
         Assert.True(window.Active);
         Assert.Equal(Vector3.One, window.LocalScale);
+    }
+
+    // The taps come back a frame after the opening animation ends; the window is hidden and shown again before that.
+    [Theory]
+    [InlineData("closed and opened")]
+    [InlineData("hidden and shown")]
+    public void AWindowHiddenAndShownAsItsTapsComeBackStillAnswers(string how)
+    {
+        using var game = TestGame.Start(Saves.TappedStreet);
+        WindowMgr.Instance.OpenWindow<LessorWindow>();
+        var window = game.Window<LessorWindow>().Node;
+        game.RunUntil(() => window.LocalScale == Vector3.One);
+
+        if (how == "closed and opened")
+        {
+            WindowMgr.Instance.CloseWindow<LessorWindow>();
+            WindowMgr.Instance.OpenWindow<LessorWindow>();
+        }
+        else
+        {
+            window.Active = false;
+            window.Active = true;
+        }
+
+        int level = game.Lessor.Level;
+        game.GiveCash(game.Lessor.Cost.ToDouble());
+        game.Tap<LessorWindow>("imgBG/btnUpgrade");
+        Assert.Equal(level + 1, game.Lessor.Level);
     }
 
     [Fact]

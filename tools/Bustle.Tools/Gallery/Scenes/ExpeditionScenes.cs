@@ -21,6 +21,14 @@ public sealed class ExpeditionScenes : ISceneSet
             game.Open<ExpeditionWindow>();
         }),
         new("expedition-complete", () => UnderWay(slot: 3, hours: 30), game => game.Open<ExpeditionWindow>()),
+
+        // The clock was set two hours back after the start, and the player has watched a video since.
+        new("expedition-clock-behind", () => UnderWay(slot: 2, hours: -2), game =>
+        {
+            game.Open<ExpeditionWindow>();
+            game.Tap<ExpeditionWindow>("imgBG/btnAD");
+            game.WatchVideo();
+        }),
     ];
 
     // Super cash, a chest and a boost with a long caption.

@@ -9,6 +9,7 @@ public sealed class OrderScenes : ISceneSet
     public IEnumerable<GalleryScene> Scenes =>
     [
         new("order-offers", () => Saves.FullStreet(), game => game.Open<OrderSelectWindow>()),
+        new("order-offers-empty-street", () => Saves.EmptyStreet, game => game.Open<OrderSelectWindow>()),
         .. WindowAndWidget("running", _ => { }),
         .. WindowAndWidget("expired", game => game.Orders.OrderTime = 0),
         .. WindowAndWidget("complete", game => game.ServeOrder()),

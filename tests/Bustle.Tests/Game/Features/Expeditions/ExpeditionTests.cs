@@ -113,7 +113,7 @@ public sealed class ExpeditionTests
     }
 
     [Fact]
-    public void A_clock_set_back_and_right_again_changes_neither_the_reroll_nor_the_running_expedition()
+    public void A_clock_set_back_and_right_again_changes_neither_the_reroll_nor_the_running_expedition_and_a_video_still_counts()
     {
         using var game = TestGame.Start(Saves.EmptyStreet);
         ShowOffers(game);
@@ -121,19 +121,26 @@ public sealed class ExpeditionTests
         game.Tap(game.Window<ExpeditionWindow>().Node.Child(Plane + "list").Children[1].Child("btnStart"));
         game.Run(10);
         var (left, at) = (game.Expeditions.CountTime(), game.Time.Now);
+        double Played() => (game.Time.Now - at).TotalSeconds; // by the clock, so less than nothing while it is set back
 
-        // The player sets the clock a day back while the running expedition counts down, and starts the game again.
+        // The player sets the clock a day back while the running expedition counts down: the wait shown is the one
+        // that clock gives, and a video takes its half hour off it.
         game.Away(TimeSpan.FromDays(-1));
         game.Run(5);
-        Assert.InRange(game.Expeditions.CountTime(), left, game.Expeditions.totalTime);
+        Assert.Equal(left - Played(), game.Expeditions.CountTime(), tolerance: 1);
+        game.Tap<ExpeditionWindow>("imgBG/btnAD");
+        game.WatchVideo();
+        long hurried = left - game.Expeditions.accelerateTime;
+        Assert.Equal(hurried - Played(), game.Expeditions.CountTime(), tolerance: 1);
+        ShowsTheWaitLeft(game);
         game.Restart();
         Assert.False(game.Expeditions.CanRandom);
 
         game.Restart(after: TimeSpan.FromDays(1));
         game.Open<ExpeditionWindow>();
         Assert.False(game.Expeditions.CanRandom);
-        Assert.Equal(left - (game.Time.Now - at).TotalSeconds, game.Expeditions.CountTime(), tolerance: 1);
-        Assert.Equal(ClockText.Hours(game.Expeditions.CountTime()), game.TextOf<ExpeditionWindow>(Running + "txtTime"));
+        Assert.Equal(hurried - Played(), game.Expeditions.CountTime(), tolerance: 1);
+        ShowsTheWaitLeft(game);
     }
 
     [Fact]
@@ -151,6 +158,13 @@ public sealed class ExpeditionTests
         Assert.All(slots, slot => Assert.NotNull(slot.GetRewardInfo(1)?.refReward));
         Assert.Equal((4, 6, 6 * Hour), (slots[1].Rarity, slots[2].rewardList[0].Reward, slots[2].Time));
         Assert.Equal((0, false), (game.Expeditions.ExpeditionIndex, game.Expeditions.CanRandom));
+    }
+
+    // The window refreshes once a second, so it may be a second behind.
+    private static void ShowsTheWaitLeft(TestGame game)
+    {
+        long left = game.Expeditions.CountTime();
+        Assert.Contains(game.TextOf<ExpeditionWindow>(Running + "txtTime"), new[] { ClockText.Hours(left), ClockText.Hours(left + 1) });
     }
 
     private static void ShowOffers(TestGame game) => game.Tap(game.Open<ExpeditionWindow>().Node.Child("imgBG/idle/btnExpedition"));

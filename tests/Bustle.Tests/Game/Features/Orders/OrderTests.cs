@@ -42,16 +42,33 @@ public sealed class OrderTests
     }
 
     [Fact]
-    public void An_empty_street_asks_for_one_customer_until_the_tutorial_unlocks_real_offers()
+    public void An_empty_or_nearly_empty_street_asks_for_at_least_what_store_1_serves_in_the_order_time()
+    {
+        // The offers of a street with no store, drawn at start-up, and of one with store 1 alone, waiting for taps.
+        using var game = TestGame.Start(Saves.EmptyStreet);
+        var offers = game.Orders.OrderShowInfoList.ToList();
+        var store = game.Store(1);
+        store.AddLv(1);
+        Send.SendMsg(SendType.NewOrder);
+        offers.AddRange(game.Orders.OrderShowInfoList);
+
+        double perSecond = store.NumberOfCustomer / store.maxTime;
+        Assert.All(offers, offer => Assert.True(offer.taskValue.Single() >= (long)(perSecond * offer.GetOrderTime()),
+            $"A {offer.CurOrderType} order asks for {offer.taskValue.Single()} customers."));
+    }
+
+    [Fact]
+    public void The_tutorial_draws_the_first_real_offers_from_the_street_of_that_moment()
     {
         using var game = TestGame.Start(Saves.AtTutorial(TutorialType.HireManager));
-        Assert.All(game.Orders.OrderShowInfoList, offer => Assert.Equal([1], offer.taskValue));
+        double[] Counts() => [.. game.Orders.OrderShowInfoList.Select(offer => offer.taskValue.Single())];
+        var early = Counts();
 
-        game.Save.WithStores(1);
+        game.Save.WithStores(3, level: 30);
         game.Restart();
-        Assert.Equal([1], game.Orders.OrderShowInfoList[0].taskValue);
+        Assert.Equal(early, Counts());
         TutorialMgr.Instance.NextTutorial();
-        Assert.True(game.Orders.OrderShowInfoList[0].taskValue[0] > 100);
+        Assert.All(early.Zip(Counts()), pair => Assert.True(pair.Second > 2 * pair.First));
     }
 
     [Theory]
