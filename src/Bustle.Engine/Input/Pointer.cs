@@ -29,7 +29,9 @@ public sealed class Pointer
 
     public bool WentUp { get; private set; }
 
-    public bool IsOverButton => HitTest.ControlAt(Position) is Button { AcceptsTaps: true, IsBackdrop: false };
+    /// <summary>Whether a press here would go to a button now: not while its window is still growing in, say.</summary>
+    public bool IsOverButton => HitTest.ControlAt(Position) is Button { AcceptsTaps: true, IsBackdrop: false } button
+        && AlphaGroup.TakesTaps(button.Node);
 
     public void ReportMove(Vector2 screen) => reports.Enqueue((Kind.Move, screen));
 

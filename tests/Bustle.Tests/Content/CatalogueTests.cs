@@ -36,7 +36,7 @@ public sealed class CatalogueTests
                 "a reward window's two choices"),
             (@"^(ExpeditionWindow|FreeChestWindow)/imgBG/btnAD$|/Gift/panel/\w+/btnAD$", "videos asked for without a sound"),
             (@"^StoreCtrl/Canvas/TimeLock/(Buy|Unlocking/buttons/btn(AD|Cash))$", "the time lock's buttons bounce instead"),
-            (@"/FlyReward/fly$", "the flying reward"),
+            (@"/FlyReward/fly/tilt/btnReward$", "the flying reward"),
             (@"^MainWindow/top_container/Order$", "the order widget; the order button beside it clicks"),
             (@"^BoostWindow/Tip/imgBG/Count/btn(Min|Add)$", "stepping a count"),
             (@"^SignWindow/imgBG/btnSign$|^SkinWindow/imgBG/btnChest$", "silent by their windows' rules"),

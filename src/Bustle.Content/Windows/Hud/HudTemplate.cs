@@ -47,7 +47,8 @@ internal sealed class HudTemplate : IContentSet
         Picture(name, "kit/badge", 38, 38, Caption("mark", "!", 26, width: 30)).Top(-6).Right(-6).Pulsing(0.12f);
 
     private static Node BottomBar() => Picture("imgButtom", "ingame/bar", 758, 92,
-        Sheet("sockets", [.. Enumerable.Range(-2, 5).Select(Socket)]),
+        Sheet("sockets", Socket("btnShop", -2), Socket("btnBoost", -1), Socket("btnRvTime", 0), Socket("btnList", 1),
+            Socket("btnMap", 2)),
         Tab("btnShop", "icon/shop", "Shop", Tone.Blue, slot: -2),
         Tab("btnBoost", "icon/boost", "Boost", Tone.Blue, slot: -1,
             Card("imgTag", 134, 76).Tinted(Palette.Violet).Where<Image>(image => image.BorderScale = 0.7f).Top(-90),
@@ -65,10 +66,13 @@ internal sealed class HudTemplate : IContentSet
             Caption("Text", text, 25, width: 120).Bottom(15),
             .. extras]).At(slot * TabStep, 0).Bottom(12);
 
-    /// <summary>The hollow in the bar where a button will come: the tutorial brings them one by one.</summary>
-    private static Node Socket(int slot) => Well("socket", 118, 72,
+    /// <summary>
+    /// The hollow in the bar where a button will come: the tutorial brings them one by one. It is named after its button,
+    /// and a tap on it tells what brings that button.
+    /// </summary>
+    private static Node Socket(string button, int slot) => Well(button, 118, 72,
             Icon("lock", "icon/lock", 40).Tinted(Color.White.WithAlpha(0.3f)).Nudged(0, 2))
-        .Tinted(Palette.Ink.WithAlpha(0.55f)).At(slot * TabStep, 0).Bottom(12);
+        .Tinted(Palette.Ink.WithAlpha(0.55f)).At(slot * TabStep, 0).Bottom(12).Tappable();
 
     /// <summary>A fountain of coins from the bottom of the screen.</summary>
     private static Node CollectFlash()

@@ -3,7 +3,7 @@ using Bustle.Game.UI.Map.Prestige;
 
 namespace Bustle.Content.Windows.Map;
 
-/// <summary>The two panels that slide over the map. Each grows with the number of areas that it lists.</summary>
+/// <summary>The two panels that slide over the map. Each grows with the number of areas that it lists, and closes by its button.</summary>
 internal static class MapDrawers
 {
     private const float Travel = 636;
@@ -11,6 +11,9 @@ internal static class MapDrawers
     private const float Inner = 572;
     private const float RowHeight = 106;
     private const float TextLeft = 130;
+
+    /// <summary>Room for the title between the close button and its mirror image.</summary>
+    private const float TitleWidth = 420;
 
     /// <summary>How much of a tab is tucked under its panel, or beyond the screen's edge.</summary>
     private const float TabTuck = 24;
@@ -48,7 +51,9 @@ internal static class MapDrawers
 
     private static Node Drawer(string name, int side, string title, Node tab, params Node[] rows)
     {
-        var header = Picture("header", "kit/header", Width, 108, Caption("txtTitle", title, 42, width: 470).Top(22));
+        var header = Picture("header", "kit/header", Width, 108,
+            Caption("txtTitle", title, 42, width: TitleWidth).Top(22),
+            CloseButton().Top(14).Right(18));
         var panel = Panel("Panel", Width, 0, [header, .. rows]).Nudged(-side * (Travel - Width) / 2)
             .With(new StackLayout { Vertical = true, Spacing = 10, FitsContent = true, Padding = new Insets(0, 0, 0, 36) });
         var drawer = Area(name, Travel, 0, tab, panel);

@@ -39,7 +39,7 @@ public sealed class FlyRewardProxy : Component
     protected override void OnCreate()
     {
         fly = Node.Child("fly");
-        btnReward = fly.Require<Button>();
+        btnReward = fly.Child<Button>("tilt/btnReward");
         txtReward = fly.Child<Label>("txtReward");
         fly.Active = false;
     }

@@ -12,6 +12,16 @@ public sealed partial class MainWindow
     // Low enough on the button that the tip stays on it at the top of its hop.
     private static readonly Vector3 FingerPlace = new(0, 20, 0);
 
+    /// <summary>What each button's empty socket says it waits for: the tutorial's step and the stores that bring it.</summary>
+    private static readonly Dictionary<string, string> lockedTips = new()
+    {
+        ["btnShop"] = "The Shop opens with store 2",
+        ["btnBoost"] = "Boosts open once you buy one",
+        ["btnRvTime"] = "2x Cash: store 3 and a lessor upgrade",
+        ["btnList"] = "Stores open once you hire a manager",
+        ["btnMap"] = "Map: open store 4 and try 2x Cash",
+    };
+
     private Image imgButtom = null!;
     private Node sockets = null!;
     private Node finger = null!;
@@ -22,6 +32,15 @@ public sealed partial class MainWindow
         sockets = Node.Child("imgButtom/sockets");
         finger = Node.Child("Finger");
         finger.Active = false;
+    }
+
+    private void BindSockets()
+    {
+        foreach (var socket in sockets.Children)
+        {
+            string tip = lockedTips[socket.Name];
+            WhileOpen.On(socket.Require<Button>(), () => MiniTipWindow.Instance.ShowTip(tip));
+        }
     }
 
     private void Tutorial()

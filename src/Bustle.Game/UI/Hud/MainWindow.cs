@@ -92,6 +92,7 @@ public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>
         WhileOpen.On(SendType.SignDayChange, _ => RefreshSignBtn());
         WhileOpen.On(SendType.ShowBtnVip, _ => RefreshVipBtn());
         BindButtons();
+        BindSockets();
     }
 
     protected override void OnFrame()

@@ -12,6 +12,10 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
     private Node map = null!;
     private Button btnClosePopup = null!;
     private Button btnClose = null!;
+
+    // A drawer's own close button does what a tap beside it does.
+    private Button btnClosePrestige = null!;
+    private Button btnCloseCollect = null!;
     private Button btnSetting = null!;
     private Button btnExpedition = null!;
     private Label txtTime = null!;
@@ -50,6 +54,8 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
         map = Node.Child("Map");
         btnClosePopup = Node.Child<Button>("btnClosePopup");
         btnClose = Node.Child<Button>("top_container/btnClose");
+        btnClosePrestige = Node.Child<Button>("Prestige/Panel/header/btnClose");
+        btnCloseCollect = Node.Child<Button>("Collect/Panel/header/btnClose");
         btnSetting = Node.Child<Button>("top_container/btnSetting");
         btnExpedition = Node.Child<Button>("btnExpedition");
         txtTime = Node.Child<Label>("btnExpedition/imgBG/txtTime");
@@ -92,6 +98,9 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
     protected override void InitMsg()
     {
         WhileOpen.On(btnClosePopup, OnClosePopupClick);
+
+        WhileOpen.On(btnClosePrestige, OnClosePopupClick);
+        WhileOpen.On(btnCloseCollect, OnClosePopupClick);
         WhileOpen.On(btnClose, OnCloseClick);
         WhileOpen.On(btnSetting, OnSettingClick);
         WhileOpen.On(btnExpedition, OnExpeditionClick);

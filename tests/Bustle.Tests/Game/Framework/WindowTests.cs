@@ -1,4 +1,6 @@
+using Bustle.Engine.Input;
 using Bustle.Game.Framework.Startup;
+using Bustle.Game.UI.DoubleIncome;
 using Bustle.Game.UI.Upgrades;
 
 namespace Bustle.Tests.Game.Framework;
@@ -21,6 +23,24 @@ public sealed class WindowTests
         game.TapAt(new Vector2(20, 400));
         game.Settle();
         Assert.DoesNotContain(window.Parent.Children, child => child.Active && (child == window || child.Name == "Mask"));
+    }
+
+    [Fact]
+    public void ThePointerBecomesAHandOverAWindowsButtonOnlyOnceTheWindowTakesTaps()
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet);
+        var button = game.Open<RvTimeWindow>().Node.Child("imgBG/btnAD");
+        var point = HeadlessGame.ScreenPointOf(button);
+        game.ClearWindows();
+
+        game.Stage.Pointer.ReportMove(point);
+        WindowMgr.Instance.OpenWindow<RvTimeWindow>();
+        game.RunUntil(() => HitTest.ControlAt(point)?.Node == button, seconds: 1);
+        Assert.False(AlphaGroup.TakesTaps(button));
+        Assert.False(game.Stage.Pointer.IsOverButton);
+
+        game.Settle();
+        Assert.True(game.Stage.Pointer.IsOverButton);
     }
 
     [Fact]

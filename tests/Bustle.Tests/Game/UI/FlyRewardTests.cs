@@ -64,6 +64,33 @@ public sealed class FlyRewardTests
     }
 
     [Fact]
+    public void OnlyTheBalloonTakesTheTapNotTheCornersOfItsSquareNorItsGlow()
+    {
+        using var game = StartWithBalloon(out var fly);
+        // Points of the square around the balloon, in the flying node's own units, that the turned balloon leaves bare.
+        Vector2[] bare = [new(88, 88), new(-88, 88), new(88, -88), new(-88, -88), new(88, 0), new(-88, 0)];
+        foreach (var point in bare)
+        {
+            game.TapAt(OnScreen(fly, point));
+            game.Settle();
+            Assert.False(game.IsOpen<FlyRewardWindow>(), $"A tap at {point} opened the window.");
+            Assert.True(fly.Active);
+        }
+
+        // The envelope above and the basket below, turned with the balloon.
+        var balloon = fly.Child("tilt/balloon");
+        foreach (var point in new Vector2[] { new(0, 70), new(0, -70) })
+        {
+            game.TapAt(OnScreen(balloon, point));
+            game.Settle();
+            Assert.True(game.IsOpen<FlyRewardWindow>(), $"A tap at {point} on the balloon missed it.");
+            game.Tap<FlyRewardWindow>("imgBG/buttons/btnCollect");
+            game.RunUntil(() => fly.Active, seconds: 95);
+            game.Run(2.1);
+        }
+    }
+
+    [Fact]
     public void DecliningPaysNothing()
     {
         using var game = StartWithBalloon(out var fly);
@@ -108,4 +135,7 @@ public sealed class FlyRewardTests
         game.Run(1);
         Assert.NotEqual(resting, fly.Position);
     }
+
+    private static Vector2 OnScreen(Node node, Vector2 local) =>
+        Canvas.WorldToScreen(Vector3.Transform(new Vector3(local, 0), node.WorldMatrix));
 }

@@ -16,6 +16,11 @@ public sealed class BoostScenes : ISceneSet
         }),
         new("boost-picker", Stocked, game => TapFirstCard(game, "boost")),
         new("boost-picker-cash", Stocked, game => TapFirstCard(game, "cash")),
+        new("boost-picker-running", Stocked, game =>
+        {
+            BoostMgr.Instance.AddTime(BoostType.Boost_x2, 26 * 3600);
+            TapFirstCard(game, "boost");
+        }),
         new("boost-tutorial", Learning, game => game.Open<BoostWindow>()),
         new("boost-tutorial-picker", Learning, game => TapFirstCard(game, "boost")),
     ];

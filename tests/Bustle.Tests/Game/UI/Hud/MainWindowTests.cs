@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Bustle.Engine.Input;
 using Bustle.Game.UI.Hud;
+using Bustle.Game.UI.Map;
 
 namespace Bustle.Tests.Game.UI.Hud;
 
@@ -52,6 +54,27 @@ public sealed class MainWindowTests
         Assert.Null(PointedAt(game));
     }
 
+    [Theory]
+    [InlineData(6, 1, "btnShop", "The Shop opens with store 2", "开设第2家店铺后解锁商店")]
+    [InlineData(6, 2, "btnBoost", "Boosts open once you buy one", "购买一个加成后解锁加成")]
+    [InlineData(8, 2, "btnRvTime", "2x Cash: store 3 and a lessor upgrade", "开第3家店并升级收租员，解锁双倍收入")]
+    [InlineData(9, 3, "btnMap", "Map: open store 4 and try 2x Cash", "开第4家店并试用双倍收入，解锁地图")]
+    public void A_tap_on_a_locked_socket_tells_what_brings_its_button(
+        int step, int stores, string button, string english, string chinese)
+    {
+        foreach (var (language, text) in new[] { ("en-US", english), ("zh-CN", chinese) })
+        {
+            using var game = TestGame.Start(Saves.AtTutorial((TutorialType)step).WithStores(stores),
+                new PlayOptions { Language = CultureInfo.GetCultureInfo(language) });
+            Assert.False(game.Shows<MainWindow>("imgButtom/" + button));
+
+            game.Tap<MainWindow>("imgButtom/sockets/" + button);
+            Assert.True(game.IsOpen<MiniTipWindow>());
+            Assert.Equal(text, game.TextOf<MiniTipWindow>("imgBG/txtTitle"));
+            Assert.Equal((TutorialType)step, game.TutorialStep);
+        }
+    }
+
     [Fact]
     public void The_counters_follow_the_current_world_and_the_managed_income()
     {
@@ -89,6 +112,38 @@ public sealed class MainWindowTests
         Assert.StartsWith("26:00:", game.TextOf<MainWindow>("imgButtom/btnBoost/txtTime"));
     }
 
+    [Theory]
+    [InlineData("a store")]
+    [InlineData("the boost button")]
+    [InlineData("double income, back from the map")]
+    public void The_boost_badge_is_drawn_under_the_mask_of_a_window_opened_over_the_hud(string opener)
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet);
+        BoostMgr.Instance.timeList[0].AddTime(3600);
+        game.Run(1.1);
+        var badge = game.Window<MainWindow>().Node.Child("imgButtom/btnBoost/imgTag");
+        Assert.True(badge.ActiveInScene);
+
+        switch (opener)
+        {
+            case "a store":
+                game.TapWorld("Store_1");
+                break;
+            case "the boost button":
+                game.Tap<MainWindow>("imgButtom/btnBoost");
+                break;
+            default:
+                game.OpenMap();
+                game.Tap<MapWindow>("top_container/btnClose");
+                game.Tap<MainWindow>("imgButtom/btnRvTime");
+                break;
+        }
+
+        var drawn = DrawingOrder(game);
+        var mask = Assert.Single(drawn, node => node.Name == "Mask");
+        Assert.True(drawn.IndexOf(badge) < drawn.IndexOf(mask), $"The badge is drawn over the mask of {opener}.");
+    }
+
     [Fact]
     public void The_collect_flash_ends_with_the_first_of_two_or_when_the_hud_closes()
     {
@@ -123,6 +178,24 @@ public sealed class MainWindowTests
         relayed.Clear();
         game.Tap<MainWindow>("imgButtom/btnList");
         Assert.Empty(relayed);
+    }
+
+    /// <summary>The shown nodes of the interface, back to front.</summary>
+    private static List<Node> DrawingOrder(TestGame game)
+    {
+        List<Node> drawn = [];
+        void Visit(Node node)
+        {
+            if (!node.Active)
+                return;
+            drawn.Add(node);
+            foreach (var child in node.Children)
+                Visit(child);
+        }
+
+        foreach (var canvas in game.Stage.Canvases)
+            Visit(canvas.Node);
+        return drawn;
     }
 
     private static string ShownButtons(TestGame game) =>

@@ -188,6 +188,49 @@ public sealed class MapWindowTests
         AssertOnlyTheHudShows(game);
     }
 
+    [Theory]
+    [InlineData("Prestige")]
+    [InlineData("Collect")]
+    public void ADrawersCloseButtonPutsItAwayAsATapBesideItWould(string drawer)
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet);
+        game.OpenMap();
+        var map = game.Window<MapWindow>().Node;
+        game.Tap<MapWindow>($"{drawer}/btn{drawer}");
+        Assert.True(HeadlessGame.CanReach(map.Child($"{drawer}/Panel")));
+
+        game.Tap<MapWindow>($"{drawer}/Panel/header/btnClose");
+        Assert.False(HeadlessGame.CanReach(map.Child($"{drawer}/Panel")));
+        Assert.False(map.Child("btnClosePopup").Active);
+
+        game.Tap<MapWindow>($"{drawer}/btn{drawer}");
+        Assert.True(HeadlessGame.CanReach(map.Child($"{drawer}/Panel")));
+    }
+
+    [Fact]
+    public void BothDrawersLieWhollyOnScreenWithEveryAreaListed()
+    {
+        var save = Saves.Rich.InArea(1003);
+        foreach (var area in new[] { 1001, 1002, 1004, 1005, 2001, 2002 })
+            save.WithManagedStreet(stores: 12, level: 40, area).WithArea(area, 2).LeftAgo(TimeSpan.FromHours(9), area);
+        using var game = TestGame.Start(save);
+        game.OpenMap();
+        var screen = new Rect(Vector2.Zero, Device.ScreenSize);
+
+        foreach (var drawer in new[] { "Prestige", "Collect" })
+        {
+            game.Tap<MapWindow>($"{drawer}/btn{drawer}");
+            var panel = game.Window<MapWindow>().Node.Child($"{drawer}/Panel");
+            var shown = panel.GetAllInChildren<Node>().Where(node => node.ActiveInScene && node.Frame.Size != Vector2.Zero);
+            Assert.All(shown, node => Assert.True(screen.Contains(OnScreen(node).Min) && screen.Contains(OnScreen(node).Max),
+                $"{node} lies at {OnScreen(node).Min} to {OnScreen(node).Max}"));
+        }
+    }
+
+    private static Rect OnScreen(Node node) => Rect.Spanning(
+        Canvas.WorldToScreen(Vector3.Transform(new Vector3(node.Frame.Rect.Min, 0), node.WorldMatrix)),
+        Canvas.WorldToScreen(Vector3.Transform(new Vector3(node.Frame.Rect.Max, 0), node.WorldMatrix)));
+
     private static void AssertOnlyTheHudShows(TestGame game)
     {
         Assert.False(game.IsOpen<MapWindow>());
