@@ -9,7 +9,7 @@ internal sealed class BigUpgradeTemplate : IContentSet
     /// The window comes up over the upgrade window whose button passed the bonus level, so it stands high enough that its
     /// buttons lie above every upgrade button: a second click on Upgrade reaches neither of them.
     /// </summary>
-    private const float PanelTop = DialogHang + 20;
+    private const float PanelTop = DialogHang + 24;
 
     public void Register(GameContent content) => content.Window<BigUpgradeWindow>(() => Popup<BigUpgradeWindow>(
         Panel("imgBG", DialogWidth, 724,
