@@ -43,10 +43,7 @@ public sealed class HudCoverTests
     public void No_notice_covers_a_window_title()
     {
         using var game = TestGame.Start(Saves.ManagedStreet);
-        TipCtrl.Instance.SaveTip("You Get:", "+5", "common/icn_supercash", "");
-        var notices = (Node[])[game.Window<TipWindow>().Node.Child("imgBG"), game.Open<MiniTipWindow>().Node.Child("imgBG")];
-        game.Settle();
-        var noticeAreas = notices.Select(OnScreen).ToList();
+        var noticeAreas = RaiseNotices(game).Select(OnScreen).ToList();
         var open = typeof(HeadlessGame).GetMethod(nameof(HeadlessGame.Open))!;
         var covered = new List<string>();
         foreach (var type in typeof(BaseWindow).Assembly.GetTypes().Where(IsDialog))
@@ -73,10 +70,16 @@ public sealed class HudCoverTests
         var order = hud.Child("top_container/Order").Frame;
         order.AnchoredPosition = order.AnchoredPosition with { X = OrderProxy.SHOW_POS };
 
+        return [.. parts.SelectMany(part => part.GetAllInChildren<Graphic>()).Select(graphic => graphic.Node), .. RaiseNotices(game)];
+    }
+
+    /// <summary>Shows a notice of a gain and the toast, and gives their banners.</summary>
+    private static Node[] RaiseNotices(TestGame game)
+    {
         TipCtrl.Instance.SaveTip("You Get:", "+5", "common/icn_supercash", "");
         var notices = (Node[])[game.Window<TipWindow>().Node.Child("imgBG"), game.Open<MiniTipWindow>().Node.Child("imgBG")];
         game.Settle();
-        return [.. parts.SelectMany(part => part.GetAllInChildren<Graphic>()).Select(graphic => graphic.Node), .. notices];
+        return notices;
     }
 
     /// <summary>The prices, levels and other labels of the stores, and the boxes of their queues, on the screen.</summary>
