@@ -158,5 +158,43 @@ public sealed class SecondClickTests
         Assert.Null(game.Adverts.Card);
     }
 
+    [Theory]
+    [InlineData(Hud + "btnSign")]
+    [InlineData(Hud + "btnChest")]
+    [InlineData(Hud + "btnFreeChest")]
+    [InlineData(Hud + "btnVip")]
+    [InlineData(Hud + "btnOrder")]
+    [InlineData(Hud + "Order")]
+    [InlineData(Hud + "cash/Text/bt_plus")]
+    [InlineData(Hud + "IncomeSlot/rail/IncomeReward/btnGet")]
+    [InlineData(Tabs + "btnShop")]
+    [InlineData(Tabs + "btnBoost")]
+    [InlineData(Tabs + "btnRvTime")]
+    [InlineData(Tabs + "btnList")]
+    [InlineData(Tabs + "btnMap")]
+    public void A_second_click_on_a_hud_button_opens_spends_and_plays_nothing_in_the_window_it_opened(string path)
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet.WithChest(ChestType.Rare).WithBoost(100, count: 3));
+        game.WaitForVideo();
+        game.AcceptOrder(0);
+        game.ClearWindows();
+        game.IncomeBar.Add(game.IncomeBar.maxNum);
+        game.RunUntil(game.Vip.CanClick, seconds: 75);
+        game.Settle();
+        var windows = game.OpenWindows.ToList();
+        var button = game.Window<MainWindow>().Node.Child(path);
+
+        var point = HeadlessGame.ScreenPointOf(button);
+        game.Tap(button);
+        Assert.NotEqual(windows, game.OpenWindows);
+        (windows, var cash, var superCash) = (game.OpenWindows.ToList(), game.Cash, game.SuperCash);
+        game.TapAt(point);
+        game.Settle();
+
+        Assert.Empty(game.OpenWindows.Except(windows));
+        Assert.True(game.Cash >= cash && game.SuperCash >= superCash, $"A second click on {path} spent.");
+        Assert.Null(game.Adverts.Card);
+    }
+
     private sealed record Way(Func<Preferences> Save, Action<TestGame> Open, bool Debug = false);
 }
