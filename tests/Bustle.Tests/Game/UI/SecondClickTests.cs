@@ -147,15 +147,7 @@ public sealed class SecondClickTests
         var button = game.Stage.Root.GetAllInChildren<Button>()
             .Single(found => found.Node.Path.EndsWith("Win_" + close, StringComparison.Ordinal)).Node;
 
-        var point = HeadlessGame.ScreenPointOf(button);
-        game.Tap(button);
-        var (windows, cash, superCash) = (game.OpenWindows.ToList(), game.Cash, game.SuperCash);
-        game.TapAt(point);
-        game.Settle();
-
-        Assert.Empty(game.OpenWindows.Except(windows));
-        Assert.True(game.Cash >= cash && game.SuperCash >= superCash, $"A second click on {close} spent.");
-        Assert.Null(game.Adverts.Card);
+        TapTwice(game, button);
     }
 
     [Theory]
@@ -184,15 +176,25 @@ public sealed class SecondClickTests
         var windows = game.OpenWindows.ToList();
         var button = game.Window<MainWindow>().Node.Child(path);
 
+        TapTwice(game, button, opened: windows);
+    }
+
+    /// <summary>
+    /// Taps a button, which opens something when the windows open before it are given, then the same spot again, where the
+    /// second tap must open, spend and play nothing.
+    /// </summary>
+    private static void TapTwice(TestGame game, Node button, List<string>? opened = null)
+    {
         var point = HeadlessGame.ScreenPointOf(button);
         game.Tap(button);
-        Assert.NotEqual(windows, game.OpenWindows);
-        (windows, var cash, var superCash) = (game.OpenWindows.ToList(), game.Cash, game.SuperCash);
+        if (opened != null)
+            Assert.NotEqual(opened, game.OpenWindows);
+        var (windows, cash, superCash) = (game.OpenWindows.ToList(), game.Cash, game.SuperCash);
         game.TapAt(point);
         game.Settle();
 
         Assert.Empty(game.OpenWindows.Except(windows));
-        Assert.True(game.Cash >= cash && game.SuperCash >= superCash, $"A second click on {path} spent.");
+        Assert.True(game.Cash >= cash && game.SuperCash >= superCash, $"A second click on {button.Path} spent.");
         Assert.Null(game.Adverts.Card);
     }
 
