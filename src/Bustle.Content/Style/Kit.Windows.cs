@@ -11,6 +11,20 @@ public static partial class Kit
     /// <summary>Where a dialog's contents can begin, from its top.</summary>
     public const float DialogTop = 128;
 
+    /// <summary>
+    /// A dialog hangs this far from the top of the screen, just under the counters, so that its close button lies over the
+    /// HUD's top bar, where a second click on the same spot reaches nothing, whatever the street shows below.
+    /// </summary>
+    public const float DialogHang = 96;
+
+    /// <summary>The size of the notices and the toast, which lie over the counters; see <see cref="OverCounters"/>.</summary>
+    public const float NoticeWidth = 452;
+
+    public const float NoticeHeight = 86;
+
+    private const float NoticeTop = 2;
+    private const float NoticeLeft = 10;
+
     /// <summary>The group of the dialogs that replace each other.</summary>
     public const int ExclusiveGroup = 1;
 
@@ -30,7 +44,16 @@ public static partial class Kit
 
     /// <summary>A <see cref="Popup{T}"/> of one <see cref="TitledPanel"/>, "imgBG", with "btnClose" in its title bar.</summary>
     public static Node Dialog<T>(string title, float height, params Node[] children) where T : BaseWindow, new() =>
-        Popup<T>(TitledPanel("imgBG", title, height, [CloseButton().Top(14).Right(18), .. children]));
+        Popup<T>(TitledPanel("imgBG", title, height, [CloseButton().Top(14).Right(18), .. children]).Hung());
+
+    /// <summary>
+    /// Lays a notice over the counters on the left, above every dialog's title and clear of the "+" beside the cash, so that a
+    /// second tap where it was reaches nothing.
+    /// </summary>
+    public static Node OverCounters(this Node notice) => notice.Top(NoticeTop).Left(NoticeLeft);
+
+    /// <summary>Hangs a window's panel under the counters; see <see cref="DialogHang"/>.</summary>
+    public static Node Hung(this Node panel) => panel.Top(DialogHang);
 
     /// <summary>Keeps the close button of a <see cref="Dialog{T}"/> from clicking.</summary>
     public static Node SilentClose(this Node dialog) => dialog.Where(window => window.Child("imgBG/btnClose").Silent());

@@ -32,10 +32,10 @@ internal sealed class FrameworkWindows : IContentSet
 
     // The close button lies over the toast itself, so that taps elsewhere still reach the game.
     private static Node Toast() => Screen<MiniTipWindow>(WindowType.Tips,
-            Picture("imgBG", "kit/toast", 600, 100,
-                Icon("icon", "icon/exclamation", 60).Left(24),
-                Caption("txtTitle", size: 32).Stretch(new Insets(96, 10, 36, 10))).At(0, 330),
-            Area("btnClose", 600, 100).Tappable().Silent().At(0, 330))
+            Picture("imgBG", "kit/toast", NoticeWidth, NoticeHeight,
+                Icon("icon", "icon/exclamation", 56).Left(18),
+                Caption("txtTitle", size: 30).Stretch(new Insets(84, 8, 24, 8))).OverCounters(),
+            Area("btnClose", NoticeWidth, NoticeHeight).Tappable().Silent().OverCounters())
         .Where<WindowInfo>(info => (info.animType, info.closeAnimType, info.animTime) =
             (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.15f));
 }

@@ -9,28 +9,45 @@ internal sealed class HudTemplate : IContentSet
 {
     private const float CountersTop = 18;
     private const float SideMargin = 16;
-    private const float FirstMedal = 98;
-    private const float MedalStep = 120;
+    private const float MedalPitch = 124;
+
+    /// <summary>The medals that stay up top stand in a row under the counters, on the left, with the income bar beside them.</summary>
+    private const float MedalRow = 86;
+
+    /// <summary>
+    /// The top bar, which swallows taps: the counters, the row of medals and the corner where the dialogs have their close
+    /// buttons, so that a second click there reaches nothing.
+    /// </summary>
+    private const float TopBarHeight = 204;
+
+    /// <summary>The height of the tabs over the bottom of the screen; medals may stand on top of them.</summary>
+    private const float TabsTop = 128;
+
+    /// <summary>Above the tabs, in the band where the street's labels fade, clear of the badges on the tabs' tops.</summary>
+    private const float LowMedals = TabsTop + 24;
+
     private const float TabStep = 144;
 
     public void Register(GameContent content) => content.Window<MainWindow>(Hud);
 
+    // The street's middle band, where its prices, levels and queues are read, is left clear: the medals stand in the top
+    // bar, or low over the tabs. The right of the top bar stays empty for the dialogs' close buttons.
     private static Node Hud() => Screen<MainWindow>(WindowType.Normal,
         Sheet("etCtrl").With<TouchArea>(),
-        Picture("shade", "ingame/shade", 770, 170).Top(-4),
+        Picture("shade", "ingame/shade", 770, TopBarHeight + 4).Top(-4).BlockingTaps(),
         Sheet("top_container",
             Counter("idle cash", "icon/coin_pile", 222, new Label()).Top(CountersTop).Left(22),
             Cash().Top(CountersTop).Left(266),
             SuperCashCounter("super cash", 186).Top(CountersTop).Right(SideMargin),
-            IncomeBarTemplates.Widget().Top(80),
-            Medal("btnSign", "icon/calendar", "Daily", Alert("imgTip")).Top(FirstMedal).Left(SideMargin),
+            IncomeBarTemplates.Widget().Top(MedalRow - 6).Left(SideMargin + 3 * MedalPitch - 8),
+            Medal("btnSign", "icon/calendar", "Daily", Alert("imgTip")).Top(MedalRow).Left(SideMargin),
             Medal("btnChest", "chest/chest_2", "Chests", Badge("imgTip").Top(-6).Right(-10))
-                .Top(FirstMedal + MedalStep).Left(SideMargin),
-            Medal("btnVip", "icon/vip", "VIP", Alert("imgTip")).Top(FirstMedal + 2 * MedalStep).Left(SideMargin),
-            Medal("btnFreeChest", "chest/chest_1", "Free Chest").Top(FirstMedal).Right(SideMargin + 8)
+                .Top(MedalRow).Left(SideMargin + MedalPitch),
+            Medal("btnVip", "icon/vip", "VIP", Alert("imgTip")).At(-2 * TabStep, 0).Bottom(LowMedals),
+            Medal("btnFreeChest", "chest/chest_1", "Free Chest").Top(MedalRow).Left(SideMargin + 2 * MedalPitch)
                 .Where(medal => medal.Child("plate").Size(134, 32)),
-            OrderWidgetTemplate.Build().Top(FirstMedal + 2 * MedalStep + 8),
-            Medal("btnOrder", "icon/order", "Orders").Top(FirstMedal + MedalStep).Right(SideMargin + 8)),
+            Medal("btnOrder", "icon/order", "Orders").At(TabStep, 0).Bottom(LowMedals),
+            OrderWidgetTemplate.Build().Bottom(TabsTop + 2)),
         BottomBar().Bottom(0),
         CollectFlash(),
         Finger());

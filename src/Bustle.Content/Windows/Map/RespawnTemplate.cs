@@ -23,7 +23,7 @@ internal sealed class RespawnTemplate : IContentSet
                 Icon("coin", "common/icn_currency", 54).Left(-64),
                 Text("txtPrice", "Price", 30, 140).RightAligned().Tinted(Palette.FadedInk).Left(-224)),
             Text("txtMax", "This area has all its stars!", 30, 560).Tinted(Palette.DeepBlue).Top(812),
-            TextButton("btnRespawn", "Prestige", width: 360, height: 112, size: 40).Bottom(40))));
+            TextButton("btnRespawn", "Prestige", width: 360, height: 112, size: 40).Bottom(40)).Hung()));
 
     private static Node Next() => Step("nextPrestige", Palette.Violet.Lighter(0.72f),
         Twinkles("twinkles", 190, count: 5).Top(120),

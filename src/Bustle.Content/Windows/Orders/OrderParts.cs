@@ -9,7 +9,7 @@ internal static class OrderParts
 
     /// <summary>A dialog whose panel is "Root", with a close button in its title bar.</summary>
     public static Node OrderDialog<T>(string title, float height, params Node[] children) where T : BaseWindow, new() =>
-        Popup<T>(TitledPanel("Root", title, height, [CloseButton().Top(14).Right(18), .. children]));
+        Popup<T>(TitledPanel("Root", title, height, [CloseButton().Top(14).Right(18), .. children]).Hung());
 
     /// <summary>Its window keeps it still while no video is ready.</summary>
     public static Node PulsingVideo(string name, string text, float width) => VideoButton(name, text, width, 104).Pulsing(0.025f);

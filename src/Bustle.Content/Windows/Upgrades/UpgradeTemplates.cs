@@ -39,7 +39,6 @@ internal sealed class UpgradeTemplates : IContentSet
             VideoButton("btnFreeLv", width: 560, height: 92).Bottom(-106).Pulsing(0.02f),
             .. covers]);
         window.Child("imgBG/btnClose").MoveToLast();
-        window.Child("imgBG").Nudged(0, 20);
         return window;
     }
 

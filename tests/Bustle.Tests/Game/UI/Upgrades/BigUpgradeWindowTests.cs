@@ -56,4 +56,48 @@ public sealed class BigUpgradeWindowTests
         game.WatchVideo();
         Assert.Equal(2 * lessor.perBouns, game.SuperCash);
     }
+
+    [Theory]
+    [InlineData("Store_1")]
+    [InlineData("Office/upgradeBtn")]
+    [InlineData("bank/upgradeBtn")]
+    public void A_click_where_the_upgrade_button_was_reaches_neither_of_the_prize_buttons(string building)
+    {
+        const double ClickAfter = 0.9;
+        using var game = TestGame.Start(Saves.ManagedStreet);
+        game.WaitForVideo();
+        game.TapWorld(building);
+        var window = game.OpenWindows.Select(WindowMgr.Instance.GetWindow).OfType<BaseWindow>().Last();
+        var holder = window switch
+        {
+            StoreWindow => game.Store(1),
+            LessorWindow => (Workplace)game.Lessor,
+            _ => game.Transport,
+        };
+        holder.AddLv(holder.nextBonusLv - 1 - holder.Level);
+        game.GiveCash(holder.Cost.ToDouble());
+        game.Settle();
+        var upgrade = window.Node.Child("imgBG/btnUpgrade");
+        var points = PointsOver(upgrade);
+
+        game.TapAt(HeadlessGame.ScreenPointOf(upgrade));
+        Assert.True(game.IsOpen<BigUpgradeWindow>());
+        game.Run(ClickAfter);
+        foreach (var point in points)
+        {
+            game.TapAt(point);
+            Assert.True(game.IsOpen<BigUpgradeWindow>() && game.Adverts.Card == null, $"A click at {point} took the prize.");
+        }
+    }
+
+    /// <summary>A grid of points over the whole of a control, its edges and corners too, on the screen.</summary>
+    private static List<Vector2> PointsOver(Node control)
+    {
+        const int Across = 8, Down = 6;
+        var rect = control.Frame.Rect;
+        return [.. from i in Enumerable.Range(0, Across)
+            from j in Enumerable.Range(0, Down)
+            let local = rect.Min + (rect.Max - rect.Min) * new Vector2((i + 0.5f) / Across, (j + 0.5f) / Down)
+            select Canvas.WorldToScreen(Vector3.Transform(new Vector3(local, 0), control.WorldMatrix))];
+    }
 }

@@ -1,0 +1,212 @@
+using Bustle.Content;
+using Bustle.Engine.Assets;
+using Bustle.Engine.Input;
+using Bustle.Game.Features.Chests;
+using Bustle.Game.Features.Expeditions;
+using Bustle.Game.UI.Boosts;
+using Bustle.Game.UI.Hud;
+using Bustle.Game.UI.Managers;
+using Bustle.Game.UI.Map;
+using Bustle.Game.UI.Notices;
+using Bustle.Game.UI.Upgrades;
+
+namespace Bustle.Tests.Game.UI;
+
+/// <summary>A player's next click often lands where the last one did: after a close button, or the button that opened a window.</summary>
+public sealed class SecondClickTests
+{
+    private const string Hud = "top_container/";
+    private const string Tabs = "imgButtom/";
+
+    /// <summary>Every close button of every window, and how a player comes to see it.</summary>
+    private static readonly Dictionary<string, Way> Ways = new()
+    {
+        ["StoreWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.TapWorld("Store_1")),
+        ["LessorWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.TapWorld("Office/upgradeBtn")),
+        ["TransportWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.TapWorld("bank/upgradeBtn")),
+        ["SkinWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game =>
+        {
+            SkinMgr.Instance.GetTypeList(SkinType.Lessor)[1].AddExp(100);
+            game.TapWorld("Office/upgradeBtn");
+            game.Tap<LessorWindow>("imgBG/btnSkin");
+        }),
+        ["ManagerWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.TapWorld("Office/Post/Cube")),
+        ["ManagerWindow/SaleTip/imgBG/btnClose"] = new(() => Saves.TappedStreet.WithManager(ManagerPost.Store, assigned: false),
+            game =>
+            {
+                game.TapWorld("Store_1/model/shop1/model/Post/Cube");
+                game.Tap(game.Window<ManagerWindow>().Node.Child("imgBG/plane/list").Children.First(row => row.Active).Child("btnSale"));
+            }),
+        ["StoreListWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Tabs + "btnList")),
+        ["RvTimeWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Tabs + "btnRvTime")),
+        ["BoostWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Tabs + "btnBoost")),
+        ["BoostWindow/Tip/imgBG/btnClose"] = new(() => Saves.ManagedStreet.WithBoost(100, count: 3), game =>
+        {
+            game.Tap<MainWindow>(Tabs + "btnBoost");
+            game.Tap(game.Window<BoostWindow>().Node.Child("imgBG/Backpack/plane/boost").Children.First(card => card.Active));
+        }),
+        ["ShopWindow/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Tabs + "btnShop")),
+        ["ShopWindow/Tip/imgBG/btnClose"] = new(() => Saves.ManagedStreet.WithSuperCash(5000), game =>
+        {
+            game.Tap<MainWindow>(Tabs + "btnShop");
+            game.Choose(game.ShopTile("Boost/Random", 0));
+        }),
+        ["ShopWindow/ChestTip/imgBG/btnClose"] = new(() => Saves.Rich, game =>
+        {
+            game.Tap<MainWindow>(Tabs + "btnShop");
+            game.Choose(game.ShopTile("Chest/plane", 0));
+        }),
+        ["RandomTipWindow/btnClose"] = new(() => Saves.ManagedStreet.WithSuperCash(5000), game =>
+        {
+            game.Tap<MainWindow>(Tabs + "btnShop");
+            game.Choose(game.ShopTile("Boost/Random", 0));
+            game.ConfirmPurchase();
+            game.Run(3);
+        }),
+        ["MapWindow/top_container/btnClose"] = new(() => Saves.ManagedStreet, game => game.OpenMap()),
+        ["MapWindow/Prestige/Panel/header/btnClose"] = new(() => Saves.Rich, game =>
+        {
+            game.OpenMap();
+            game.Tap<MapWindow>("Prestige/btnPrestige");
+        }),
+        ["MapWindow/Collect/Panel/header/btnClose"] = new(() => Saves.Rich, game =>
+        {
+            game.OpenMap();
+            game.Tap<MapWindow>("Collect/btnCollect");
+        }),
+        ["SettingWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game =>
+        {
+            game.OpenMap();
+            game.Tap<MapWindow>(Hud + "btnSetting");
+        }),
+        ["ExpeditionWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game =>
+        {
+            game.OpenMap();
+            game.Tap<MapWindow>("btnExpedition");
+        }),
+        ["ExpeditionWindow/ExpeditionPlane/scroll/plane/btnClose"] = new(() => Saves.ManagedStreet, game =>
+        {
+            game.OpenMap();
+            game.Tap<MapWindow>("btnExpedition");
+            game.Tap<ExpeditionWindow>("imgBG/idle/btnExpedition");
+        }),
+        ["RespawnWindow/imgBG/popup_bg/btnClose"] = new(() => Saves.Rich, game =>
+        {
+            game.OpenMap();
+            game.OpenPrestige(row: 0);
+        }),
+        ["SignWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Hud + "btnSign")),
+        ["ChestWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet.WithChest(ChestType.Rare),
+            game => game.Tap<MainWindow>(Hud + "btnChest")),
+        ["FreeChestWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Hud + "btnFreeChest")),
+        ["OrderSelectWindow/Root/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Hud + "btnOrder")),
+        ["OrderWindow/Root/btnClose"] = new(() => Saves.ManagedStreet, game =>
+        {
+            game.AcceptOrder(0);
+            game.ClearWindows();
+            game.Tap<MainWindow>(Hud + "btnOrder");
+        }),
+        ["OrderGetRewardWindow/Root/btnClose"] = new(() => Saves.ManagedStreet, game =>
+        {
+            game.AcceptOrder(0);
+            game.ClearWindows();
+            game.ServeOrder();
+            game.Tap<MainWindow>(Hud + "btnOrder");
+        }),
+        ["OrderOutTimeWindow/Root/btnClose"] = new(() => Saves.ManagedStreet, game =>
+        {
+            game.AcceptOrder(0);
+            game.ClearWindows();
+            game.Away(TimeSpan.FromHours(9));
+            game.ClearWindows();
+            game.Tap<MainWindow>(Hud + "btnOrder");
+        }),
+        ["OfflineWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet.LeftAgo(TimeSpan.FromHours(2)), _ => { }),
+        ["CheatWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.Press(Key.F1), Debug: true),
+        ["TipWindow/btnClose"] = new(() => Saves.ManagedStreet, game =>
+        {
+            TipCtrl.Instance.SaveTip("You Get:", "+5", "common/icn_supercash", "");
+            game.Settle();
+        }),
+        ["MiniTipWindow/btnClose"] = new(() => Saves.EmptyStreet.WithStores(5).WithCash(0),
+            game => game.TapWorld(game.FindInWorld("TimeLock").Child("Buy"))),
+    };
+
+    public static TheoryData<string> Closes => [.. Ways.Keys];
+
+    [Fact]
+    public void Every_close_button_of_every_window_is_tried()
+    {
+        var content = GameContent.Shared;
+        var closes = content.Paths.Where(path => path.StartsWith("ui/Win_", StringComparison.Ordinal))
+            .SelectMany(path => content.Require<Template>(path).Prototype.GetAllInChildren<Button>(includeHidden: true))
+            .Where(button => button.Node.Name == "btnClose")
+            .Select(button => button.Node.Path);
+
+        Assert.Equal(closes.Order(), Ways.Keys.Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(Closes))]
+    public void A_second_click_where_a_close_button_was_opens_spends_and_plays_nothing(string close)
+    {
+        var way = Ways[close];
+        using var game = TestGame.Start(way.Save(), new PlayOptions { Debug = way.Debug });
+        game.WaitForVideo();
+        way.Open(game);
+        var button = game.Stage.Root.GetAllInChildren<Button>()
+            .Single(found => found.Node.Path.EndsWith("Win_" + close, StringComparison.Ordinal)).Node;
+
+        TapTwice(game, button);
+    }
+
+    [Theory]
+    [InlineData(Hud + "btnSign")]
+    [InlineData(Hud + "btnChest")]
+    [InlineData(Hud + "btnFreeChest")]
+    [InlineData(Hud + "btnVip")]
+    [InlineData(Hud + "btnOrder")]
+    [InlineData(Hud + "Order")]
+    [InlineData(Hud + "cash/Text/bt_plus")]
+    [InlineData(Hud + "IncomeSlot/rail/IncomeReward/btnGet")]
+    [InlineData(Tabs + "btnShop")]
+    [InlineData(Tabs + "btnBoost")]
+    [InlineData(Tabs + "btnRvTime")]
+    [InlineData(Tabs + "btnList")]
+    [InlineData(Tabs + "btnMap")]
+    public void A_second_click_on_a_hud_button_opens_spends_and_plays_nothing_in_the_window_it_opened(string path)
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet.WithChest(ChestType.Rare).WithBoost(100, count: 3));
+        game.WaitForVideo();
+        game.AcceptOrder(0);
+        game.ClearWindows();
+        game.IncomeBar.Add(game.IncomeBar.maxNum);
+        game.RunUntil(game.Vip.CanClick, seconds: 75);
+        game.Settle();
+        var windows = game.OpenWindows.ToList();
+        var button = game.Window<MainWindow>().Node.Child(path);
+
+        TapTwice(game, button, opened: windows);
+    }
+
+    /// <summary>
+    /// Taps a button, which opens something when the windows open before it are given, then the same spot again, where the
+    /// second tap must open, spend and play nothing.
+    /// </summary>
+    private static void TapTwice(TestGame game, Node button, List<string>? opened = null)
+    {
+        var point = HeadlessGame.ScreenPointOf(button);
+        game.Tap(button);
+        if (opened != null)
+            Assert.NotEqual(opened, game.OpenWindows);
+        var (windows, cash, superCash) = (game.OpenWindows.ToList(), game.Cash, game.SuperCash);
+        game.TapAt(point);
+        game.Settle();
+
+        Assert.Empty(game.OpenWindows.Except(windows));
+        Assert.True(game.Cash >= cash && game.SuperCash >= superCash, $"A second click on {button.Path} spent.");
+        Assert.Null(game.Adverts.Card);
+    }
+
+    private sealed record Way(Func<Preferences> Save, Action<TestGame> Open, bool Debug = false);
+}
