@@ -12,6 +12,7 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "game.lock";
     private const string LogName = "game.log";
+    private const string ProbePrefix = "game.probe-";
 
     private readonly FileStream lockFile;
     private readonly BoundedFile log;
@@ -48,7 +49,7 @@ public sealed class DataFolder : IDisposable
                 made.Add(folder);
             Directory.CreateDirectory(path);
             lockFile = Lock(path, made);
-            File.Create(Path.Combine(path, "write.probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            Probe(path);
             return new DataFolder(path, lockFile, made);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
@@ -82,6 +83,11 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    // Under a name no player's file can have, and only ever new, so that nothing of theirs is emptied or deleted.
+    private static void Probe(string folder) =>
+        new FileStream(Path.Combine(folder, $"{ProbePrefix}{Guid.NewGuid():N}.tmp"), FileMode.CreateNew, FileAccess.Write,
+            FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+
     // The system lets go of the lock however the process ends, so a crash never leaves the folder taken.
     private static FileStream Lock(string folder, List<string> made)
     {
@@ -107,9 +113,11 @@ public sealed class DataFolder : IDisposable
         {
             try
             {
+                // The log is made only once something is said, and a folder written with a separator at its end is
+                // listed twice.
                 if (File.Exists(path))
                     File.Delete(path);
-                else
+                else if (Directory.Exists(path))
                     Directory.Delete(path);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

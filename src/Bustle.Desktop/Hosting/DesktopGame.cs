@@ -24,7 +24,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
     private volatile bool quitAsked;
     private bool playable;
 
-    /// <exception cref="StartFailure">There is no display, or the data folder cannot be used.</exception>
+    /// <exception cref="StartFailure">There is no display, no window can be opened on it, or the data folder cannot be used.</exception>
     public static void Play(string dataPath, bool debug)
     {
         GameWindow.RequireDisplay();
@@ -34,7 +34,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
 
         var art = new Artist();
         WarmUp.Begin(art, preferences);
-        using var window = GameWindow.Open();
+        using var window = GameWindow.Open(refused: folder.Dispose);
         folder.Keep();
         window.SetIcon(art.Sprites.Rasterise(GameContent.Shared.Sprite("kit/app_icon"), scale: 1));
         using var renderer = new Renderer(art);

@@ -14,6 +14,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The most of the monitor's height that the window takes at first.</summary>
     private const float MonitorShare = 0.9f;
 
+    /// <summary>What the library says while the window opens, held back until it is open: a refused start touches no log.</summary>
+    private static List<string>? heldBack;
+
+    /// <summary>What the start lets go of before the player is told that there will be no window.</summary>
+    private static Action? letGo;
+
     private bool showsHand;
 
     private GameWindow()
@@ -54,9 +60,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>The player's window: resizable, and made to fit the monitor.</summary>
-    public static GameWindow Open()
+    /// <param name="refused">Lets go of what the start holds, before the player is told that no window can be opened.</param>
+    /// <exception cref="StartFailure">No window with OpenGL 3.3 can be opened.</exception>
+    public static GameWindow Open(Action refused)
     {
+        letGo = refused;
         var window = Open(DefaultWidth, DefaultHeight, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        letGo = null;
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
 
         int monitor = Raylib.GetCurrentMonitor();
@@ -72,6 +82,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         return window;
     }
 
+    /// <exception cref="StartFailure">No window with OpenGL 3.3 can be opened.</exception>
     public static GameWindow Open(int width, int height, ConfigFlags flags = 0)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -79,7 +90,14 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // Without AlwaysRun the library blocks while minimised, and a signal to quit would go unheard.
         Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        var said = heldBack = [];
         Raylib.InitWindow(width, height, "Bustle");
+        heldBack = null;
+        if (!Raylib.IsWindowReady())
+            throw new StartFailure(NoWindow.Reason);
+
+        foreach (string message in said)
+            Log.Warning(message);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
     }
@@ -137,12 +155,18 @@ public sealed unsafe partial class GameWindow : IDisposable
     private static void OnTraceLog(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        Log.Warning(message);
-
-        // The library would go on without a window and crash.
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (heldBack is null)
         {
-            StartFailure.Tell("cannot open a window with OpenGL 3.3 on this display.");
+            Log.Warning(message);
+            return;
+        }
+
+        heldBack.Add(message);
+        // The library would go on without a window and crash, so the start ends here, in the library's own call.
+        if (NoWindow.IsSaidBy(message))
+        {
+            letGo?.Invoke();
+            StartFailure.Tell(NoWindow.Reason);
             Environment.Exit(1);
         }
     }

@@ -18,14 +18,8 @@ public static partial class WindowsConsole
     /// <remarks>Joined only to answer, and before the game plays: closing a console that the game is joined to would end it.</remarks>
     public static bool Attach() => heard ??= IsGiven(StandardOutput) || IsGiven(StandardError) || AttachConsole(ParentProcess);
 
-    /// <summary>Says why the game will not start, in a message box when nobody would read the line.</summary>
-    public static void Refuse(string line)
-    {
-        if (Attach())
-            Console.Error.WriteLine(line);
-        else
-            MessageBox(0, line, "Bustle", ErrorIcon);
-    }
+    /// <summary>Says why the game will not start, in a message box for when nobody would read a line.</summary>
+    public static void Show(string text) => MessageBox(0, text, "Bustle", ErrorIcon);
 
     private static bool IsGiven(int handle) => GetStdHandle(handle) is not (0 or -1);
 

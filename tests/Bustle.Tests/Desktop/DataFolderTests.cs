@@ -47,6 +47,41 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(File.Exists(Path.Combine(path, "game.lock")));
     }
 
+    [Theory]
+    [InlineData("new/Bustle/")]
+    [InlineData("new/Bustle//")]
+    public void AStartRefusedOnAFolderWrittenWithExtraSlashesLeavesNoFolderBehind(string written)
+    {
+        string path = temp[written];
+        using (DataFolder.Open(path))
+        {
+            Assert.Throws<StartFailure>(() => DataFolder.Open(path));
+            Log.Warning("GLFW: Error: 65542 Description: GLX: GLX extension not found");
+        }
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(temp.Root));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFilesOfThePlayerStayWhateverTheyAreCalled(bool played)
+    {
+        string[] own = [temp["write.probe"], temp["notes.txt"]];
+        foreach (string file in own)
+            File.WriteAllText(file, "mine");
+
+        using (var folder = DataFolder.Open(temp.Root))
+        {
+            if (played)
+                folder.Keep();
+            Log.Info("Started.");
+        }
+
+        Assert.All(own, file => Assert.Equal("mine", File.ReadAllText(file)));
+        Assert.Equal(played ? 4 : 2, Directory.EnumerateFileSystemEntries(temp.Root).Count());
+    }
+
     [Fact]
     public void AFolderThatCannotBeMadeIsRefusedAndNothingIsLeft()
     {
