@@ -34,7 +34,9 @@ internal sealed class FrameworkWindows : IContentSet
     private static Node Toast() => Screen<MiniTipWindow>(WindowType.Tips,
             Picture("imgBG", "kit/toast", NoticeWidth, NoticeHeight,
                 Icon("icon", "icon/exclamation", 56).Left(18),
-                Caption("txtTitle", size: 30).Stretch(new Insets(84, 8, 24, 8))).OverCounters(),
+                // A longer tip takes two lines rather than shrinking past reading.
+                Caption("txtTitle", size: 30).Stretch(new Insets(84, 8, 24, 8)).Where<Label>(label => label.Wrap = true))
+                .OverCounters(),
             Area("btnClose", NoticeWidth, NoticeHeight).Tappable().Silent().OverCounters())
         .Where<WindowInfo>(info => (info.animType, info.closeAnimType, info.animTime) =
             (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.15f));
