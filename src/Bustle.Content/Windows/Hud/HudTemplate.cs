@@ -14,11 +14,14 @@ internal sealed class HudTemplate : IContentSet
     /// <summary>The medals that stay up top stand in a row under the counters, on the left, with the income bar beside them.</summary>
     private const float MedalRow = 86;
 
-    /// <summary>
-    /// The top bar, which swallows taps: the counters, the row of medals and the corner where the dialogs have their close
-    /// buttons, so that a second click there reaches nothing.
-    /// </summary>
+    /// <summary>The top bar: the counters, the row of medals and the corner where the dialogs have their close buttons.</summary>
     private const float TopBarHeight = 204;
+
+    /// <summary>
+    /// How far in from the right the top bar keeps the dialogs' close buttons clear, swallowing taps, so that a second click
+    /// on a close button reaches nothing. Elsewhere between the medals, a tap reaches the street that shows there.
+    /// </summary>
+    private const float CloseCornerWidth = 140;
 
     /// <summary>The height of the tabs over the bottom of the screen; medals may stand on top of them.</summary>
     private const float TabsTop = 128;
@@ -34,7 +37,9 @@ internal sealed class HudTemplate : IContentSet
     // bar, or low over the tabs. The right of the top bar stays empty for the dialogs' close buttons.
     private static Node Hud() => Screen<MainWindow>(WindowType.Normal,
         Sheet("etCtrl").With<TouchArea>(),
-        Picture("shade", "ingame/shade", 770, TopBarHeight + 4).Top(-4).BlockingTaps(),
+        Picture("shade", "ingame/shade", 770, TopBarHeight + 4).Top(-4),
+        TapGuard("countersGuard", 770, MedalRow + 4).Top(-4),
+        TapGuard("closeGuard", CloseCornerWidth + 10, TopBarHeight + 4).Top(-4).Right(-10),
         Sheet("top_container",
             Counter("idle cash", "icon/coin_pile", 222, new Label()).Top(CountersTop).Left(22),
             Cash().Top(CountersTop).Left(266),
@@ -59,6 +64,10 @@ internal sealed class HudTemplate : IContentSet
             .Where<Image>(image => image.BorderScale = 0.7f));
         return cash;
     }
+
+    /// <summary>An invisible rectangle that takes the taps on it and does nothing with them.</summary>
+    private static Node TapGuard(string name, float width, float height) =>
+        Area(name, width, height).With(new Image { Color = Color.White.WithAlpha(0) }).BlockingTaps();
 
     private static Node Alert(string name) =>
         Picture(name, "kit/badge", 38, 38, Caption("mark", "!", 26, width: 30)).Top(-6).Right(-6).Pulsing(0.12f);

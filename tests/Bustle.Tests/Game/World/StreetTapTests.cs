@@ -37,6 +37,21 @@ public sealed class StreetTapTests
         Assert.Equal(step + 1, game.TutorialStep);
     }
 
+    // In the first view store 3's site shows under the top bar, between the medals and the corner kept for the close
+    // buttons, and a player aimed at it there, above its price.
+    [Fact]
+    public void A_site_that_shows_between_the_medals_of_the_top_bar_takes_its_tap()
+    {
+        using var game = TestGame.Start(Saves.EmptyStreet.WithStores(2).WithCash(1e4));
+        var aimedAt = new Vector2(600, Canvas.Height - 185) * Device.ScreenHeight / Canvas.Height;
+
+        game.TapAt(aimedAt);
+        game.Settle();
+
+        Assert.True(game.Window<StoreWindow>().Node.ActiveInScene);
+        Assert.Equal(3, game.Window<StoreWindow>().storeID);
+    }
+
     [Fact]
     public void Every_store_answers_on_its_building_button_customers_post_and_skill()
     {
