@@ -26,7 +26,11 @@ internal sealed class HudTemplate : IContentSet
     /// <summary>The height of the tabs over the bottom of the screen; medals may stand on top of them.</summary>
     private const float TabsTop = 128;
 
-    /// <summary>Above the tabs, in the band where the street's labels fade, clear of the badges on the tabs' tops.</summary>
+    /// <summary>
+    /// Above the tabs, in the band where the street's labels fade, clear of the badges on the tabs' tops. In the street's
+    /// first view the van stops above the second and the fourth tab, at the office and at the bank, where it waits for a
+    /// tap, so the medals stand over the first, the middle and the last.
+    /// </summary>
     private const float LowMedals = TabsTop + 24;
 
     private const float TabStep = 144;
@@ -51,7 +55,7 @@ internal sealed class HudTemplate : IContentSet
             Medal("btnVip", "icon/vip", "VIP", Alert("imgTip")).At(-2 * TabStep, 0).Bottom(LowMedals),
             Medal("btnFreeChest", "chest/chest_1", "Free Chest").Top(MedalRow).Left(SideMargin + 2 * MedalPitch)
                 .Where(medal => medal.Child("plate").Size(134, 32)),
-            Medal("btnOrder", "icon/order", "Orders").At(TabStep, 0).Bottom(LowMedals),
+            Medal("btnOrder", "icon/order", "Orders").Bottom(LowMedals),
             OrderWidgetTemplate.Build().Bottom(TabsTop + 2)),
         BottomBar().Bottom(0),
         CollectFlash(),
@@ -82,7 +86,7 @@ internal sealed class HudTemplate : IContentSet
             Caption("txtTime", size: 22, width: 120).Top(-53)),
         Tab("btnRvTime", "icon/double_cash", "2x Cash", Tone.Green, slot: 0,
             Sheet("layout", Card("rvMul", 64, 44, Caption("Text", "x2", 26, width: 52).At(0, 2))
-                .Tinted(Palette.Gold).Where<Image>(image => image.BorderScale = 0.7f).Top(-20).Right(-8).Turned(z: -10).Pulsing())),
+                .Tinted(Palette.Gold).Where<Image>(image => image.BorderScale = 0.7f).Top(-8).Right(-8).Turned(z: -10).Pulsing())),
         Tab("btnList", "icon/store_list", "Stores", Tone.Blue, slot: 1),
         Tab("btnMap", "icon/map", "Map", Tone.Blue, slot: 2, Alert("Image").Hidden()));
 

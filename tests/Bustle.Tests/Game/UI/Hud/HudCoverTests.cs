@@ -4,6 +4,7 @@ using Bustle.Engine.Rendering;
 using Bustle.Game.Features.Orders.Views;
 using Bustle.Game.UI.Hud;
 using Bustle.Game.UI.Notices;
+using Bustle.Game.World.Carriers;
 using Bustle.Game.World.Stores;
 
 namespace Bustle.Tests.Game.UI.Hud;
@@ -39,6 +40,26 @@ public sealed class HudCoverTests
         Assert.True(covered.Count == 0, string.Join("\n", covered.Distinct().Take(20)));
     }
 
+    // Where the street opens, the player taps the van where it waits at the bank, and the lessor at the office. Nothing of
+    // the HUD may stand over them there. Loading at the office, the van may be covered: it takes no tap on that stop.
+    [Fact]
+    public void Nothing_of_the_hud_covers_the_van_nor_the_lessor_where_they_wait_for_a_tap()
+    {
+        using var game = TestGame.Start(Saves.TappedStreet);
+        game.Run(2);
+        var pieces = ShowEverything(game);
+        var camera = game.Stage.Camera!;
+        var covered =
+            from carrier in (Node[])[TransportCtrl.Instance.transporter!.go, LessorCtrl.Instance.lessor!]
+            from box in carrier.GetAllInChildren<Collider>()
+            from piece in pieces
+            where Overlap(Boxed(camera, box), OnScreen(piece))
+            select $"{piece.Path} covers {carrier.Path}";
+
+        Assert.Equal(TransporterState.Idle, game.Transport.transporterList[0].state);
+        Assert.True(!covered.Any(), string.Join("\n", covered));
+    }
+
     [Fact]
     public void No_notice_covers_a_window_title()
     {
@@ -65,7 +86,7 @@ public sealed class HudCoverTests
     {
         var hud = game.Window<MainWindow>().Node;
         var parts = (Node[])[hud.Child("top_container"), hud.Child("imgButtom")];
-        foreach (var node in parts.SelectMany(part => part.GetAllInChildren<Node>(includeHidden: true)))
+        foreach (var node in parts.SelectMany(Within))
             node.Active = true;
         var order = hud.Child("top_container/Order").Frame;
         order.AnchoredPosition = order.AnchoredPosition with { X = OrderProxy.SHOW_POS };
@@ -136,6 +157,8 @@ public sealed class HudCoverTests
     /// <summary>A window's own title, not that of a row, a card or a button in it.</summary>
     private static bool IsTitle(Label label, Node window) => label.Node.Name == "txtTitle" && label.Node.ActiveInScene
         && !Ancestors(label.Node, window).Any(node => node.Get<Layout>() != null || node.Get<ScrollView>() != null || node.Get<Button>() != null);
+
+    private static IEnumerable<Node> Within(Node node) => node.Children.SelectMany(child => Within(child).Prepend(child));
 
     private static IEnumerable<Node> Ancestors(Node node, Node window)
     {
