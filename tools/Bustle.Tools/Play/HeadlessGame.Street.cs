@@ -20,21 +20,27 @@ public partial class HeadlessGame
         .Where(finger => finger.Node.Child("hand").ActiveInScene).Select(finger => finger.Node)];
 
     /// <summary>Where a finger's tip is drawn on the screen at the bottom and at the top of its hop, which this plays once.</summary>
-    public (Vector2 Bottom, Vector2 Top) FingerTipHop(Node finger)
+    public (Vector2 Bottom, Vector2 Top) FingerTipHop(Node finger) =>
+        HopOnScreen(finger.Child("hand"), Content.Style.Kit.FingerHopSeconds, new Vector2(0.5f, Content.Style.Kit.FingerTip));
+
+    /// <summary>
+    /// Where a point of a hopping picture is drawn on the screen at the bottom and at the top of its hop, which this plays
+    /// once. The point is given as a share of the picture's width and height, from its bottom left corner.
+    /// </summary>
+    public (Vector2 Bottom, Vector2 Top) HopOnScreen(Node picture, double seconds, Vector2 point)
     {
-        var hand = finger.Child("hand");
-        (float Height, Vector2 Tip) bottom = (float.MaxValue, default), top = (float.MinValue, default);
-        for (double played = 0; played < Content.Style.Kit.FingerHopSeconds; played += Options.FrameSeconds)
+        (float Height, Vector2 Point) bottom = (float.MaxValue, default), top = (float.MinValue, default);
+        for (double played = 0; played < seconds; played += Options.FrameSeconds)
         {
             Step();
-            float height = hand.LocalPosition.Y;
+            float height = picture.LocalPosition.Y;
             if (height < bottom.Height)
-                bottom = (height, TipOnScreen(hand));
+                bottom = (height, OnScreen(picture, point));
             if (height > top.Height)
-                top = (height, TipOnScreen(hand));
+                top = (height, OnScreen(picture, point));
         }
 
-        return (bottom.Tip, top.Tip);
+        return (bottom.Point, top.Point);
     }
 
     /// <summary>Drags a world point to the middle of the screen, or as near as the street's ends allow.</summary>
@@ -80,11 +86,11 @@ public partial class HeadlessGame
         RunUntil(() => !Transport.click);
     }
 
-    private Vector2 TipOnScreen(Node hand)
+    private Vector2 OnScreen(Node picture, Vector2 point)
     {
-        var rect = hand.Frame.Rect;
-        var tip = Vector3.Transform(new Vector3(rect.Centre.X, rect.Min.Y + rect.Size.Y * Content.Style.Kit.FingerTip, 0), hand.WorldMatrix);
-        return hand.GetInParents<Canvas>() != null ? Canvas.WorldToScreen(tip) : Stage.Camera!.WorldToScreen(tip);
+        var rect = picture.Frame.Rect;
+        var at = Vector3.Transform(new Vector3(rect.Min + rect.Size * point, 0), picture.WorldMatrix);
+        return picture.GetInParents<Canvas>() != null ? Canvas.WorldToScreen(at) : Stage.Camera!.WorldToScreen(at);
     }
 
     private void WaitForFinger()

@@ -1,5 +1,7 @@
+using Bustle.Content.Effects;
 using Bustle.Content.Streets;
 using Bustle.Engine.Picking;
+using Bustle.Engine.Rendering;
 using Bustle.Game.UI.Managers;
 using Bustle.Game.UI.Upgrades;
 using Bustle.Game.World.Cameras;
@@ -50,6 +52,31 @@ public sealed class StreetTapTests
 
         Assert.True(game.Window<StoreWindow>().Node.ActiveInScene);
         Assert.Equal(3, game.Window<StoreWindow>().storeID);
+    }
+
+    // The gold arrow over store 1's waiting customer says where to tap. A player taps its point, or just under it on the
+    // customer's head, and serves the customer: neither may reach the building behind and open its window.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(-0.4f, false)]
+    [InlineData(-0.4f, true)]
+    [InlineData(-1, false)]
+    [InlineData(-1, true)]
+    public void A_tap_on_the_point_of_the_hint_over_the_waiting_customer_or_just_under_it_serves_the_customer(float up, bool top)
+    {
+        using var game = TestGame.Start(Saves.TappedStreet);
+        var store = game.Store(1);
+        Node Hint() => game.Stage.Root.GetAllInChildren<Billboard>()
+            .Select(sign => sign.Node.Parent!).FirstOrDefault(hint => hint.Name == "srCustomerTip" && hint.ActiveInScene)!;
+        game.RunUntil(() => Hint() != null, seconds: 30);
+
+        var (bottom, high) = game.HopOnScreen(Hint().Child("sign/arrow"), TapHint.HopSeconds, new Vector2(0.5f, up));
+        game.TapAt(top ? high : bottom);
+        game.Settle();
+
+        Assert.Equal(["MainWindow"], game.OpenWindows);
+        Assert.True(store.isActive, "The customer was not served.");
     }
 
     [Fact]
