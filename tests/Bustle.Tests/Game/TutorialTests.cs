@@ -1,3 +1,4 @@
+using Bustle.Content.Style;
 using Bustle.Game.Features.Shop;
 using Bustle.Game.Features.Shop.Shelves;
 using Bustle.Game.UI.Boosts;
@@ -105,6 +106,30 @@ public sealed class TutorialTests
             game.TapAt(top ? high : bottom);
             game.Settle();
         }
+    }
+
+    // The hand of the finger in the street stands out of it, over whatever lies behind: a new player who taps the middle of
+    // the hand, say on store 1 at the customer step, must get what the tip gives.
+    [Theory]
+    [InlineData(TutorialType.UnlockStore)]
+    [InlineData(TutorialType.TouchCustomer)]
+    [InlineData(TutorialType.TouchLessor)]
+    [InlineData(TutorialType.TouchTransporter)]
+    [InlineData(TutorialType.StoreLvUp)]
+    [InlineData(TutorialType.HireManager)]
+    public void A_tap_on_the_hand_of_the_finger_in_the_street_does_what_a_tap_on_its_tip_does(TutorialType step)
+    {
+        (TutorialType Step, string Windows) TapFinger(Vector2 point)
+        {
+            using var game = TestGame.Start(StreetAt(step));
+            game.RunUntil(() => game.ShownFingers is [var shown] && AlphaGroup.TakesTaps(shown), seconds: 30);
+            game.TapAt(game.HopOnScreen(game.Finger.Child("hand"), Kit.FingerHopSeconds, point).Bottom);
+            game.Settle();
+            return (game.TutorialStep, string.Join(", ", game.OpenWindows));
+        }
+
+        var tip = TapFinger(new Vector2(0.5f, Kit.FingerTip));
+        Assert.All((float[])[0.5f, 0.9f], height => Assert.Equal(tip, TapFinger(new Vector2(0.5f, height))));
     }
 
     private static Preferences StreetAt(TutorialType step) => Saves.AtTutorial(step) switch

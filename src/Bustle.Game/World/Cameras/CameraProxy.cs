@@ -33,13 +33,21 @@ public sealed class CameraProxy : SceneSingleton<CameraProxy>
 
     public void ShotRay(Vector3 pointPos)
     {
-        var ray = m_camera.ScreenRay(new Vector2(pointPos.X, pointPos.Y));
+        var ray = m_camera.ScreenRay(Aimed(new Vector2(pointPos.X, pointPos.Y)));
         if (Collider.Pick(ray, RayLength, TapLayer) is not { Node: var hit })
             return;
 
         SettingsMgr.Instance.Vibrate(VibrateType.Little);
         Tap(hit);
     }
+
+    /// <summary>
+    /// A tap on the hand of the finger in the street is one on what it points at: the hand stands out of the street, over
+    /// whatever lies behind it, and a new player aims at the hand as often as at its tip.
+    /// </summary>
+    private Vector2 Aimed(Vector2 screen) => PointingHand.Shown is { InStreet: true } finger && finger.Covers(m_camera, screen)
+        ? m_camera.WorldToScreen(finger.Node.Position)
+        : screen;
 
     protected override void OnCreate()
     {

@@ -26,6 +26,18 @@ public sealed class PointingHand : Component
         }
     }
 
+    /// <summary>Whether the finger stands in the street rather than on the HUD or in a window.</summary>
+    public bool InStreet => Node.GetInParents<BaseWindow>() == null;
+
+    /// <summary>Whether its hand is drawn over a point of the screen.</summary>
+    public bool Covers(Camera camera, Vector2 screen)
+    {
+        var rect = hand.Frame.Rect;
+        var corners = ((Vector2[])[rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)])
+            .Select(corner => camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), hand.WorldMatrix))).ToList();
+        return hand.ActiveInScene && new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)).Contains(screen);
+    }
+
     protected override void OnCreate() => hand = Node.Child("hand");
 
     // The one raised last comes last, and among its equals it is the one that shows.
