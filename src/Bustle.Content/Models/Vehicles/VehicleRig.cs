@@ -1,5 +1,6 @@
 using Bustle.Content.Effects;
 using Bustle.Engine.Tweening;
+using Bustle.Game.World.Cameras;
 
 namespace Bustle.Content.Models.Vehicles;
 
@@ -25,13 +26,14 @@ internal static class VehicleRig
             .State("Forward", Clip.Still)
             .State("TurnBack", HalfTurn(from: 0))
             .State("TurnForward", HalfTurn(from: 180));
-        var model = Group("model", Car("car", vehicle), Gauges(LessorGaugeHeight), TapHint.Build("srTip").At(0, LessorGaugeHeight + 0.7f, 0));
-        return Group(name, model.Animated(driving)).Tappable("Lessor", Vector3.Zero, V(2.8f, 3, 3.4f)).Culled(CullRadius);
+        var model = Group("model", Car("car", vehicle), Gauges(LessorGaugeHeight), TapHint.Build("srTip", TapTag.Lessor)
+            .At(0, LessorGaugeHeight + 0.7f, 0));
+        return Group(name, model.Animated(driving)).Tappable(TapTag.Lessor, Vector3.Zero, V(2.8f, 3, 3.4f)).Culled(CullRadius);
     }
 
     public static Node Transporter(string name, Vehicle vehicle) =>
-        Group(name, Car("model", vehicle), Gauges(height: 3.6f), TapHint.Build("srTip").At(0, 4.3f, 0))
-            .Tappable("Transporter", Vector3.Zero, V(3.6f, 2.4f, 2.2f))
+        Group(name, Car("model", vehicle), Gauges(height: 3.6f), TapHint.Build("srTip", TapTag.Transporter).At(0, 4.3f, 0))
+            .Tappable(TapTag.Transporter, Vector3.Zero, V(3.6f, 2.4f, 2.2f))
             .Culled(CullRadius);
 
     private static Clip HalfTurn(float from) => Clip.Once(TurnSeconds)

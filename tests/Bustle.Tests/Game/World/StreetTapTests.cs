@@ -79,6 +79,35 @@ public sealed class StreetTapTests
         Assert.True(store.isActive, "The customer was not served.");
     }
 
+    // With coins to fetch, the lessor and the van each show an arrow, high over their gauges: a tap on the arrow sends its
+    // carrier off as a tap on the carrier would.
+    [Theory]
+    [InlineData(false, 0.5f, false)]
+    [InlineData(false, 0.9f, true)]
+    [InlineData(true, 0.5f, false)]
+    [InlineData(true, 0.9f, true)]
+    public void A_tap_on_the_hint_over_the_lessor_or_the_van_sends_it_off(bool van, float up, bool top)
+    {
+        using var game = TestGame.Start(Saves.TappedStreet);
+        var (lessor, transporter) = (LessorCtrl.Instance.lessor!, TransportCtrl.Instance.transporter!.go);
+        static Node Hint(Node carrier) => carrier.GetAllInChildren<Billboard>(includeHidden: true)
+            .Select(sign => sign.Node.Parent!).First(hint => hint.Name == "srTip");
+        game.TapWorld("Store_1/people");
+        game.RunUntil(() => Hint(lessor).ActiveInScene, seconds: 30);
+        if (van)
+        {
+            game.TapWorld(lessor);
+            game.RunUntil(() => Hint(transporter).ActiveInScene, seconds: 30);
+        }
+
+        var (bottom, high) = game.HopOnScreen(Hint(van ? transporter : lessor).Child("sign/arrow"), TapHint.HopSeconds, new Vector2(0.5f, up));
+        game.TapAt(top ? high : bottom);
+        game.Settle();
+
+        Assert.Equal(["MainWindow"], game.OpenWindows);
+        Assert.True(van ? game.Transport.click : game.Lessor.state != LessorState.Idle, "It stayed where it was.");
+    }
+
     [Fact]
     public void Every_store_answers_on_its_building_button_customers_post_and_skill()
     {
