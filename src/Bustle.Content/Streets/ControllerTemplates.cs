@@ -79,7 +79,7 @@ internal sealed class ControllerTemplates : IContentSet
     private static Node Stores() => Group(nameof(StoreCtrl),
             Group("StoreParent"),
             Group("Canvas", Group("infoList", StorePanels.Info()), StorePanels.TimeLock()),
-            TapHint.Build("srCustomerTip"))
+            TapHint.Build("srCustomerTip", TapTag.People))
         .With<StoreCtrl>();
 
     private static Node Vip()

@@ -21,12 +21,6 @@ internal static class StoreRig
     /// </summary>
     private const float LeaveOverrun = 5;
 
-    /// <summary>
-    /// How high the queue takes taps: over the heads of the customers, up to the point of the hint over the one at the
-    /// door, but under the middle of the building's front, where the finger shows the building to a new player.
-    /// </summary>
-    private const float QueueTapHeight = 2.4f;
-
     private static readonly float Outside = StreetPlan.OutOfSight - Math.Abs(StreetPlan.Place(1).X);
 
     private static readonly Clip Opening = Clip.Once(0.55f).Stretch("", t => V(
@@ -51,7 +45,7 @@ internal static class StoreRig
         return Group(CameraProxy.StorePrefix + store,
                 Group("model", Group($"shop{store}", parts.With(Waiting(Sale)), PriceTag(store, side)).With(Waiting(Opening)).Hidden())
                     .TappableBuilding(TapTag.Store),
-                Group("people").Tappable(TapTag.People, V(side * 1.9f, 0, -4.55f), V(6.2f, QueueTapHeight, 3.7f)))
+                Group("people").Tappable(TapTag.People, V(side * 1.9f, 0, -4.55f), V(6.2f, 1.9f, 3.7f)))
             .At(StreetPlan.Place(store))
             .Culled(CullRadius);
     }

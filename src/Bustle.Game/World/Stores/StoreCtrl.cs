@@ -10,6 +10,7 @@ public sealed partial class StoreCtrl : SceneCtrl<StoreCtrl>
     private readonly Dictionary<int, StoreCanvasProxy> canvasDic = [];
     private readonly Dictionary<int, StreetProxy> streetDic = [];
     private readonly Dictionary<int, Node> customerTipDic = [];
+    private readonly HashSet<int> customerTipRaised = [];
     private readonly List<CoinFXProxy> coinList = [];
     private Node canvas = null!;
     private Node srCustomerTip = null!;
@@ -47,6 +48,8 @@ public sealed partial class StoreCtrl : SceneCtrl<StoreCtrl>
     }
 
     protected override void OnStart() => Tutorial();
+
+    protected override void OnLateFrame() => ShowCustomerTips();
 
     private void InitDic()
     {
@@ -99,12 +102,29 @@ public sealed partial class StoreCtrl : SceneCtrl<StoreCtrl>
         }
     }
 
+    /// <summary>
+    /// The hint over a store's waiting customer stands in the store's place, where a tap on it serves as one on the queue
+    /// would: it shows on the building. It gives way while the tutorial's finger points in the street, which asks for
+    /// one tap at a time, and at the level step points at the building under the hint.
+    /// </summary>
     private void ShowCustomerTip(int storeID, Vector3 pos, bool show)
     {
         if (!customerTipDic.TryGetValue(storeID, out var tip))
             customerTipDic[storeID] = tip = srCustomerTip.Clone(srCustomerTip.Parent);
+        tip.SetParent(GetStreet().storeList[storeID - 1]);
         tip.Position = pos + TipOffset;
-        tip.Active = show;
+        if (!show)
+            customerTipRaised.Remove(storeID);
+        else
+            customerTipRaised.Add(storeID);
+        ShowCustomerTips();
+    }
+
+    private void ShowCustomerTips()
+    {
+        bool fingerInStreet = PointingHand.Shown is { InStreet: true };
+        foreach (var (storeID, tip) in customerTipDic)
+            tip.Active = customerTipRaised.Contains(storeID) && !fingerInStreet;
     }
 
     private CoinFXProxy GetCoin() => RisingText.Take(coinList, "FX/StoreCoin", static go => new CoinFXProxy(go));
@@ -113,7 +133,7 @@ public sealed partial class StoreCtrl : SceneCtrl<StoreCtrl>
     {
         foreach (var panel in canvasDic.Values)
             panel.Reset();
-        foreach (var tip in customerTipDic.Values)
-            tip.Active = false;
+        customerTipRaised.Clear();
+        ShowCustomerTips();
     }
 }

@@ -54,16 +54,18 @@ public sealed class StreetTapTests
         Assert.Equal(3, game.Window<StoreWindow>().storeID);
     }
 
-    // The gold arrow over store 1's waiting customer says where to tap. A player taps its point, or just under it on the
-    // customer's head, and serves the customer: neither may reach the building behind and open its window.
+    // The gold arrow over store 1's waiting customer says where to tap. A player taps the arrow, or just under it on the
+    // customer's head, and serves the customer: none of these may reach the building behind and open its window.
     [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(0.5f, true)]
     [InlineData(0, false)]
     [InlineData(0, true)]
     [InlineData(-0.4f, false)]
     [InlineData(-0.4f, true)]
     [InlineData(-1, false)]
     [InlineData(-1, true)]
-    public void A_tap_on_the_point_of_the_hint_over_the_waiting_customer_or_just_under_it_serves_the_customer(float up, bool top)
+    public void A_tap_on_the_hint_over_the_waiting_customer_or_just_under_it_serves_the_customer(float up, bool top)
     {
         using var game = TestGame.Start(Saves.TappedStreet);
         var store = game.Store(1);
