@@ -104,8 +104,8 @@ public sealed partial class StoreCtrl : SceneCtrl<StoreCtrl>
 
     /// <summary>
     /// The hint over a store's waiting customer stands in the store's place, where a tap on it serves as one on the queue
-    /// would: it shows on the building. It gives way while the tutorial's finger points in the street, which asks for
-    /// one tap at a time, and at the level step points at the building under the hint.
+    /// would: it shows on the building. It gives way while the tutorial's finger points at store 1, which asks for one
+    /// tap at a time, and at the level step points at the building under the hint.
     /// </summary>
     private void ShowCustomerTip(int storeID, Vector3 pos, bool show)
     {
@@ -122,9 +122,10 @@ public sealed partial class StoreCtrl : SceneCtrl<StoreCtrl>
 
     private void ShowCustomerTips()
     {
-        bool fingerInStreet = PointingHand.Shown is { InStreet: true };
+        bool fingerOnStore = PointingHand.Shown is { InStreet: true }
+            && TutorialMgr.Instance.GetTutorialType() is TutorialType.TouchCustomer or TutorialType.StoreLvUp;
         foreach (var (storeID, tip) in customerTipDic)
-            tip.Active = customerTipRaised.Contains(storeID) && !fingerInStreet;
+            tip.Active = customerTipRaised.Contains(storeID) && !fingerOnStore;
     }
 
     private CoinFXProxy GetCoin() => RisingText.Take(coinList, "FX/StoreCoin", static go => new CoinFXProxy(go));

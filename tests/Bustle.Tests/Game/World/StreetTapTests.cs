@@ -68,17 +68,33 @@ public sealed class StreetTapTests
     public void A_tap_on_the_hint_over_the_waiting_customer_or_just_under_it_serves_the_customer(float up, bool top)
     {
         using var game = TestGame.Start(Saves.TappedStreet);
-        var store = game.Store(1);
-        Node Hint() => game.Stage.Root.GetAllInChildren<Billboard>()
-            .Select(sign => sign.Node.Parent!).FirstOrDefault(hint => hint.Name == "srCustomerTip" && hint.ActiveInScene)!;
+        TapCustomerHint(game, new Vector2(0.5f, up), top);
+    }
+
+    // The hint gives way only while the finger points at store 1 itself; pointing at the van, it leaves the hint alone,
+    // which a new player may be aiming at just as the finger comes up.
+    [Fact]
+    public void The_hint_over_the_waiting_customer_stays_and_serves_while_the_finger_points_at_the_van()
+    {
+        using var game = TestGame.Start();
+        game.PlayTutorialTo(TutorialType.TouchTransporter);
+        Assert.True(game.Finger.Active);
+
+        TapCustomerHint(game, new Vector2(0.5f, 0.5f), top: true);
+    }
+
+    private static void TapCustomerHint(TestGame game, Vector2 point, bool top)
+    {
+        Node? Hint() => game.Stage.Root.GetAllInChildren<Billboard>()
+            .Select(sign => sign.Node.Parent!).FirstOrDefault(hint => hint.Name == "srCustomerTip" && hint.ActiveInScene);
         game.RunUntil(() => Hint() != null, seconds: 30);
 
-        var (bottom, high) = game.HopOnScreen(Hint().Child("sign/arrow"), TapHint.HopSeconds, new Vector2(0.5f, up));
+        var (bottom, high) = game.HopOnScreen(Hint()!.Child("sign/arrow"), TapHint.HopSeconds, point);
         game.TapAt(top ? high : bottom);
         game.Settle();
 
         Assert.Equal(["MainWindow"], game.OpenWindows);
-        Assert.True(store.isActive, "The customer was not served.");
+        Assert.True(game.Store(1).isActive, "The customer was not served.");
     }
 
     // With coins to fetch, the lessor and the van each show an arrow, high over their gauges: a tap on the arrow sends its
