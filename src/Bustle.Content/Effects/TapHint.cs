@@ -18,9 +18,12 @@ public static class TapHint
                 .InStreet(0, 0, 0)
                 .With<Billboard>())
             .Animated(Clip.Loop(HopSeconds).Move("sign/arrow", t => V(0, Hop(t) * Size / 4, 0)));
-
-        // Seen from the camera's pitch, the box's height and depth together cover the arrow at the top of its hop.
-        float reach = Size * 1.25f * SignUnit;
-        return tapsFor == null ? hint : hint.Tappable(tapsFor, Vector3.Zero, V(Size * SignUnit, reach, reach) * 1.1f);
+        return tapsFor == null ? hint : hint.Tappable(tapsFor, Vector3.Zero, BoxSize);
     }
+
+    /// <summary>A box over the arrow of a hint, to hang below it where a tap must find what it stands for further up.</summary>
+    public static Node TapBox(string name, string tag) => Group(name).Tappable(tag, Vector3.Zero, BoxSize);
+
+    // Seen from the camera's pitch, the box's height and depth together cover the arrow at the top of its hop.
+    private static Vector3 BoxSize => V(Size, Size * 1.25f, Size * 1.25f) * SignUnit * 1.1f;
 }

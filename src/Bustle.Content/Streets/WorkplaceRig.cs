@@ -68,7 +68,8 @@ internal static class WorkplaceRig
             LevelButton().Tappable(buttonTag).InStreet(level.X, level.Y, level.Z),
             Group("upgradeArrow").Hidden(),
             Post(side, postTag).At(post),
-            TapHint.Build("srPostTip").At(post + V(0, 2, 0)).Hidden(),
+            // A tap finds a store's post by counting ancestors from its box, so the hint's box hangs as deep as the post's.
+            TapHint.Build("srPostTip").With(TapHint.TapBox("taps", postTag)).At(post + V(0, 2, 0)).Hidden(),
         ];
     }
 

@@ -105,7 +105,8 @@ public sealed partial class StoreCtrl : SceneCtrl<StoreCtrl>
     /// <summary>
     /// The hint over a store's waiting customer stands in the store's place, where a tap on it serves as one on the queue
     /// would: it shows on the building. It gives way while the tutorial's finger points at store 1, which asks for one
-    /// tap at a time, and at the level step points at the building under the hint.
+    /// tap at a time, and at the level step points at the building under the hint. Over a site for sale it stands
+    /// inside the site's own box, which keeps the tap.
     /// </summary>
     private void ShowCustomerTip(int storeID, Vector3 pos, bool show)
     {

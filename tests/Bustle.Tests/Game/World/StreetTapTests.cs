@@ -126,6 +126,50 @@ public sealed class StreetTapTests
         Assert.True(van ? game.Transport.click : game.Lessor.state != LessorState.Idle, "It stayed where it was.");
     }
 
+    // A site that the player can buy shows the same arrow, which takes the queue's taps, and a tap on it still offers the
+    // store.
+    [Fact]
+    public void A_tap_on_the_hint_over_a_site_for_sale_offers_the_store()
+    {
+        using var game = TestGame.Start(Saves.EmptyStreet.WithStores(1).WithCash(1e4));
+        Node? Hint() => game.FindInWorld("Store_2").GetAllInChildren<Billboard>()
+            .Select(sign => sign.Node.Parent!).SingleOrDefault(hint => hint.Name == "srCustomerTip");
+
+        // The arrow comes up with the next change of cash.
+        game.WorkOneRound();
+        game.RunUntil(() => Hint() != null, seconds: 30);
+        var hint = Hint()!;
+
+        game.TapAt(game.HopOnScreen(hint.Child("sign/arrow"), TapHint.HopSeconds, new Vector2(0.5f, 0.7f)).Top);
+        game.Settle();
+
+        Assert.Equal(["MainWindow", "StoreWindow"], game.OpenWindows);
+        Assert.Equal(2, game.Window<StoreWindow>().storeID);
+    }
+
+    // A post that can hire shows an arrow over it, drawn on the building behind: a tap on the arrow opens the post's
+    // managers, as a tap on the post would.
+    [Theory]
+    [InlineData("Store_1", ManagerPost.Store)]
+    [InlineData("Office", ManagerPost.Lessor)]
+    [InlineData("bank", ManagerPost.Transport)]
+    public void A_tap_on_the_hint_over_a_post_that_can_hire_opens_its_managers(string building, ManagerPost post)
+    {
+        foreach (var (up, top) in ((float, bool)[])[(0.5f, false), (0.9f, true)])
+        {
+            using var game = TestGame.Start(Saves.TappedStreet.WithCash(1e9));
+            var hint = game.FindInWorld(building).GetAllInChildren<Billboard>()
+                .Select(sign => sign.Node.Parent!).Single(hint => hint.Name == "srPostTip");
+
+            var (bottom, high) = game.HopOnScreen(hint.Child("sign/arrow"), TapHint.HopSeconds, new Vector2(0.5f, up));
+            game.TapAt(top ? high : bottom);
+            game.Settle();
+
+            Assert.Equal(["MainWindow", "ManagerWindow"], game.OpenWindows);
+            Assert.Equal(post, game.Window<ManagerWindow>().curPost);
+        }
+    }
+
     [Fact]
     public void Every_store_answers_on_its_building_button_customers_post_and_skill()
     {
