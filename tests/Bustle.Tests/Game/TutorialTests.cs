@@ -73,22 +73,31 @@ public sealed class TutorialTests
         Assert.Equal([game.Window<LessorWindow>().Node.Child("imgBG/btnUpgrade/Finger")], game.ShownFingers);
     }
 
-    public static TheoryData<TutorialType, bool> FingerTips()
+    public enum FingerPoint
     {
-        var steps = new TheoryData<TutorialType, bool>();
+        TipAtTheBottomOfItsHop,
+        TipAtTheTopOfItsHop,
+        MiddleOfTheHand,
+        TopOfTheHand,
+    }
+
+    public static TheoryData<TutorialType, FingerPoint> FingerTaps()
+    {
+        var steps = new TheoryData<TutorialType, FingerPoint>();
         foreach (var step in Enum.GetValues<TutorialType>().Distinct().Where(step => step <= TutorialType.Expedition))
         {
-            steps.Add(step, false);
-            steps.Add(step, true);
+            foreach (var point in Enum.GetValues<FingerPoint>())
+                steps.Add(step, point);
         }
 
         return steps;
     }
 
-    // Each finger in turn, in the street, on the HUD and in the windows that they open, is tapped where its tip is drawn.
+    // Each finger in turn, in the street, on the HUD and in the windows that they open, is tapped where its tip is drawn,
+    // or on its hand: the hand reaches past what it points at, over whatever else lies there.
     [Theory]
-    [MemberData(nameof(FingerTips))]
-    public void A_tap_where_the_fingertip_is_drawn_at_the_bottom_or_the_top_of_its_hop_does_the_step(TutorialType step, bool top)
+    [MemberData(nameof(FingerTaps))]
+    public void A_tap_on_the_finger_where_it_is_drawn_does_the_step(TutorialType step, FingerPoint point)
     {
         const int MostFingers = 6;
         using var game = TestGame.Start(StreetAt(step));
@@ -103,33 +112,15 @@ public sealed class TutorialTests
             followed.Add(finger.Path);
             Assert.True(followed.Count <= MostFingers, $"The taps went astray: {string.Join(", ", followed)}, then {string.Join(", ", game.OpenWindows)}.");
             var (bottom, high) = game.FingerTipHop(finger);
-            game.TapAt(top ? high : bottom);
+            game.TapAt(point switch
+            {
+                FingerPoint.TipAtTheBottomOfItsHop => bottom,
+                FingerPoint.TipAtTheTopOfItsHop => high,
+                var hand => game.HopOnScreen(finger.Child("hand"), Kit.FingerHopSeconds,
+                    new Vector2(0.5f, hand == FingerPoint.MiddleOfTheHand ? 0.6f : 0.9f)).Bottom,
+            });
             game.Settle();
         }
-    }
-
-    // The hand of the finger in the street stands out of it, over whatever lies behind: a new player who taps the middle of
-    // the hand, say on store 1 at the customer step, must get what the tip gives.
-    [Theory]
-    [InlineData(TutorialType.UnlockStore)]
-    [InlineData(TutorialType.TouchCustomer)]
-    [InlineData(TutorialType.TouchLessor)]
-    [InlineData(TutorialType.TouchTransporter)]
-    [InlineData(TutorialType.StoreLvUp)]
-    [InlineData(TutorialType.HireManager)]
-    public void A_tap_on_the_hand_of_the_finger_in_the_street_does_what_a_tap_on_its_tip_does(TutorialType step)
-    {
-        (TutorialType Step, string Windows) TapFinger(Vector2 point)
-        {
-            using var game = TestGame.Start(StreetAt(step));
-            game.RunUntil(() => game.ShownFingers is [var shown] && AlphaGroup.TakesTaps(shown), seconds: 30);
-            game.TapAt(game.HopOnScreen(game.Finger.Child("hand"), Kit.FingerHopSeconds, point).Bottom);
-            game.Settle();
-            return (game.TutorialStep, string.Join(", ", game.OpenWindows));
-        }
-
-        var tip = TapFinger(new Vector2(0.5f, Kit.FingerTip));
-        Assert.All((float[])[0.5f, 0.9f], height => Assert.Equal(tip, TapFinger(new Vector2(0.5f, height))));
     }
 
     private static Preferences StreetAt(TutorialType step) => Saves.AtTutorial(step) switch

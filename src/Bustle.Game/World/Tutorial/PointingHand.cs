@@ -45,7 +45,15 @@ public sealed class PointingHand : Component
 
     protected override void OnDisable() => Raised.Value.Remove(this);
 
-    protected override void OnLateFrame() => hand.Active = Shown == this;
+    protected override void OnLateFrame()
+    {
+        hand.Active = Shown == this;
+
+        // On a button, a press on the hand goes to the button, as one on the tip does: the hand reaches past the button's
+        // edge, over whatever else lies there, and a new player aims at the hand as often as at the tip.
+        if (hand.Get<Image>() is { } picture)
+            picture.BlocksPointer = Node.GetInParents<Button>() != null;
+    }
 
     /// <summary>The window opened last on the front layers, leaving out the HUD; null when only the HUD is open.</summary>
     private static BaseWindow? FrontWindow() => WindowMgr.Instance.OpenList
