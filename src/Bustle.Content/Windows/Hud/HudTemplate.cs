@@ -35,6 +35,12 @@ internal sealed class HudTemplate : IContentSet
 
     private const float TabStep = 144;
 
+    /// <summary>
+    /// The tutorial's finger on a tab is small enough to hop within the tab, under the medals and the running order that
+    /// stand over the tabs.
+    /// </summary>
+    private const float TabFingerSize = 80;
+
     public void Register(GameContent content) => content.Window<MainWindow>(Hud);
 
     // The street's middle band, where its prices, levels and queues are read, is left clear: the medals stand in the top
@@ -59,7 +65,7 @@ internal sealed class HudTemplate : IContentSet
             OrderWidgetTemplate.Build().Bottom(TabsTop + 2)),
         BottomBar().Bottom(0),
         CollectFlash(),
-        Finger());
+        Finger(size: TabFingerSize));
 
     private static Node Cash()
     {

@@ -9,8 +9,9 @@ public sealed partial class MainWindow
     private const int StoresForFreeChest = 3;
     private const int StoresForMap = 4;
 
-    // Low enough on the button that the tip stays on it at the top of its hop.
-    private static readonly Vector3 FingerPlace = new(0, 20, 0);
+    // Low on the button, so that the hand stays under the medals over the tabs at the top of its hop, and the tip stays
+    // on the button at the bottom of it.
+    private static readonly Vector3 FingerPlace = new(0, -40, 0);
 
     /// <summary>What each button's empty socket says it waits for: the tutorial's step and the stores that bring it.</summary>
     private static readonly Dictionary<string, string> lockedTips = new()

@@ -1,4 +1,5 @@
 using Bustle.Content.Streets;
+using Bustle.Content.Style;
 using Bustle.Engine.Picking;
 using Bustle.Engine.Rendering;
 using Bustle.Game.Features.Orders.Views;
@@ -58,6 +59,31 @@ public sealed class HudCoverTests
 
         Assert.Equal(TransporterState.Idle, game.Transport.transporterList[0].state);
         Assert.True(!covered.Any(), string.Join("\n", covered));
+    }
+
+    // The tutorial's finger on a tab reaches up from it, towards the medals that stand over the tabs: it may not hide
+    // one, or a new player reads it as pointing there.
+    [Theory]
+    [InlineData(TutorialType.BuyBoost, 2)]
+    [InlineData(TutorialType.UseBoost, 2)]
+    [InlineData(TutorialType.WatchRv, 3)]
+    [InlineData(TutorialType.Expedition, 4)]
+    public void The_finger_on_a_tab_leaves_the_medals_over_the_tabs_in_view(TutorialType step, int stores)
+    {
+        using var game = TestGame.Start(Saves.AtTutorial(step).WithStores(stores).WithSuperCash(1000).WithBoost(100, 2));
+        game.RunUntil(() => game.ShownFingers is [var shown] && shown.IsWithin(game.Window<MainWindow>().Node), seconds: 30);
+        var finger = game.ShownFingers.Single();
+        var medals = ShowEverything(game).Where(piece => piece.IsWithin(game.Window<MainWindow>().Node.Child("top_container")));
+
+        var hand = finger.Child("hand");
+        var corners = (Vector2[])[.. from corner in (Vector2[])[Vector2.Zero, Vector2.One]
+            let hop = game.HopOnScreen(hand, Kit.FingerHopSeconds, corner)
+            from point in (Vector2[])[hop.Bottom, hop.Top]
+            select point];
+        var drawn = Spanned(corners);
+
+        var hidden = medals.Where(medal => Overlap(drawn, OnScreen(medal))).Select(medal => medal.Path).ToList();
+        Assert.True(hidden.Count == 0, $"The finger on {finger.Parent!.Name} covers " + string.Join(", ", hidden));
     }
 
     [Fact]
