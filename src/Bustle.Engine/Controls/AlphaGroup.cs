@@ -4,6 +4,7 @@ namespace Bustle.Engine.Controls;
 public sealed class AlphaGroup : Component
 {
     private long heldThroughFrame = -1;
+    private double heldUntil = double.MinValue;
 
     public float Alpha { get; set; } = 1;
 
@@ -11,7 +12,7 @@ public sealed class AlphaGroup : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether the pointer is held back now, by <see cref="Interactable"/> or by a hold that has not yet run out.</summary>
-    private bool HoldsTaps => !Interactable || Clock.Frame <= heldThroughFrame;
+    private bool HoldsTaps => !Interactable || Clock.Frame <= heldThroughFrame || Clock.Elapsed < heldUntil;
 
     /// <summary>Whether a press may reach the controls at this node: no group at or above it holds the pointer back.</summary>
     public static bool TakesTaps(Node node)
@@ -31,5 +32,8 @@ public sealed class AlphaGroup : Component
     /// </summary>
     public void HoldTapsThroughNextFrame() => heldThroughFrame = Clock.Frame + 1;
 
-    public void ReleaseHold() => heldThroughFrame = -1;
+    /// <summary>Holds the pointer back until the clock has run on so far, as a time rather than a task, like the frame hold.</summary>
+    public void HoldTapsFor(double seconds) => heldUntil = Clock.Elapsed + seconds;
+
+    public void ReleaseHold() => (heldThroughFrame, heldUntil) = (-1, double.MinValue);
 }

@@ -3,6 +3,11 @@ namespace Bustle.Game.Framework.UI;
 /// <summary>A window that offers a reward plainly, or a larger one for a video.</summary>
 public abstract class ADSelectWindow<T>(Placement placement) : BaseWindowWrapper<T> where T : BaseWindow
 {
+    /// <summary>
+    /// How long from its opening the window takes no taps. It opens under a player's pointer, from a balloon flying by or
+    /// a level bought in a run, and the next click, aimed at what was there before, would otherwise start a video.
+    /// </summary>
+    public const double TapsHeldSeconds = 1;
     protected Label txtTitle { get; private set; } = null!;
 
     protected Label txtCount { get; private set; } = null!;
@@ -36,6 +41,7 @@ public abstract class ADSelectWindow<T>(Placement placement) : BaseWindowWrapper
 
     protected override void OnPreOpen()
     {
+        HoldTapsFor(TapsHeldSeconds);
         Offer.Open();
         RefreshBtn();
     }

@@ -62,6 +62,9 @@ public abstract class BaseWindow : Component
         canvasGroup = Util.AddMissingComponent<AlphaGroup>(Node);
     }
 
+    /// <summary>Keeps the window's controls from taps for a while from now, however long its opening takes.</summary>
+    protected void HoldTapsFor(double seconds) => canvasGroup.HoldTapsFor(seconds);
+
     /// <summary>Once, at creation: find the child controls.</summary>
     protected virtual void InitCtrl() { }
 

@@ -90,6 +90,26 @@ public sealed class FlyRewardTests
         }
     }
 
+    // The balloon flies under a pointer aimed at the street, and its window opens there; the player's next click, aimed at
+    // the next thing in the street, may land on the video button. It takes that button a second to answer.
+    [Fact]
+    public void A_click_just_after_the_balloon_took_a_tap_starts_no_video_and_one_a_second_later_does()
+    {
+        using var game = StartWithBalloon(out var fly);
+        game.TapAt(HeadlessGame.ScreenPointOf(fly.Child("tilt/btnReward")));
+        var video = game.Window<FlyRewardWindow>().Node.Child("imgBG/buttons/btnAD");
+
+        game.Run(0.7);
+        game.TapAt(HeadlessGame.ScreenPointOf(video));
+        game.Step();
+        Assert.Null(game.Adverts.Card);
+
+        game.Run(0.4);
+        game.TapAt(HeadlessGame.ScreenPointOf(video));
+        game.Step();
+        Assert.True(game.Adverts.IsShowingVideo);
+    }
+
     [Fact]
     public void DecliningPaysNothing()
     {
