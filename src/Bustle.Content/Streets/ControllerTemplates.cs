@@ -17,8 +17,11 @@ internal sealed class ControllerTemplates : IContentSet
     /// <summary>How far from the main road the transporter stops, and how far out it turns.</summary>
     private const float StopX = 3.4f, TurnX = 6;
 
-    /// <summary>The lessor's income counts on two stretches of the way to the first store, and one to each store after it.</summary>
-    private const float LessorHomeZ = -39.7f;
+    /// <summary>
+    /// The lessor's income counts on two stretches of the way to the first store, and one to each store after it. Home is as
+    /// low on the screen as the van, crossing at its tail, lets it be: its arrow stands clear of the balloon's middle rest.
+    /// </summary>
+    private const float LessorHomeZ = -40.3f;
 
     /// <summary>Office and bank hold their level signs higher than a store, clear of the gauge of the lessor parked between them.</summary>
     private const float CivicSignHeight = WorkplaceRig.SignHeight + 0.8f;

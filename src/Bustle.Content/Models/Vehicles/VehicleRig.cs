@@ -15,10 +15,10 @@ internal static class VehicleRig
     private const float CullRadius = 6;
 
     /// <summary>
-    /// The lessor's amount rides high enough to clear the amount in a store's coin box while it loads there,
-    /// and low enough to pass under the store's level sign.
+    /// The lessor's amount rides as high as the van's: clear of the amount in a store's coin box while it loads there, and
+    /// under the store's level sign. Its arrow stands on it, and at home that keeps the arrow below the balloon's middle rest.
     /// </summary>
-    private const float LessorGaugeHeight = 4.3f;
+    private const float LessorGaugeHeight = 3.6f;
 
     public static Node Lessor(string name, Vehicle vehicle)
     {

@@ -16,10 +16,11 @@ public sealed class FlyRewardProxy : Component
     private const int PathPoints = 5;
     private const float LeastWobble = 0.05f, MostWobble = 0.15f;
 
-    // World positions on the plane of the interface, for the right side; `dir` mirrors them.
     private static readonly Vector3 offsetPos = new(0, 100, 0);
     private static readonly Vector3 spawnPos = new Vector3(4, 0, 100) + offsetPos;
-    private static readonly Vector3[] posList =
+
+    /// <summary>Where it rests between hops: world positions on the plane of the interface, for the right side; `dir` mirrors them.</summary>
+    public static readonly IReadOnlyList<Vector3> posList =
         [new Vector3(2, 3, 100) + offsetPos, new Vector3(0, 0, 100) + offsetPos, new Vector3(2, -3, 100) + offsetPos];
 
     private readonly Subscriptions whileEnabled = new();
@@ -136,7 +137,7 @@ public sealed class FlyRewardProxy : Component
     {
         var last = repePos;
         while (repePos == last)
-            repePos = posList[Dice.Range(0, posList.Length)];
+            repePos = posList[Dice.Range(0, posList.Count)];
     }
 
     private void SetRotation() => fly.TweenEuler(new Vector3(0, 0, dir == 1 ? Lean : 0), TurnTime).Eased(Ease.InOutQuart);

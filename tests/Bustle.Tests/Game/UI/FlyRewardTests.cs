@@ -1,7 +1,11 @@
+using Bustle.Content.Effects;
+using Bustle.Engine.Input;
+using Bustle.Engine.Rendering;
 using Bustle.Game.UI.FlyReward;
 using Bustle.Game.UI.Hud;
 using Bustle.Game.UI.Map.Prestige;
 using Bustle.Game.UI.Settings;
+using Bustle.Game.World.Carriers;
 
 namespace Bustle.Tests.Game.UI;
 
@@ -108,6 +112,51 @@ public sealed class FlyRewardTests
         game.TapAt(HeadlessGame.ScreenPointOf(video));
         game.Step();
         Assert.True(game.Adverts.IsShowingVideo);
+    }
+
+    // The balloon rests in the middle of the screen, over where the lessor waits at home for its tap, and low on the right,
+    // by the van at the bank. Wherever it rests, a click on the arrow over either of them, or on the lessor, still finds them.
+    [Fact]
+    public void Where_the_balloon_rests_it_leaves_the_arrows_over_the_carriers_and_the_lessor_to_their_taps()
+    {
+        using var game = StartWithBalloon(out var fly);
+        var (lessor, van) = (LessorCtrl.Instance.lessor!, TransportCtrl.Instance.transporter!.go);
+        static Node Arrow(Node carrier) => carrier.GetAllInChildren<Billboard>(includeHidden: true)
+            .Select(sign => sign.Node.Parent!).First(hint => hint.Name == "srTip").Child("sign/arrow");
+        game.TapWorld("Store_1/people");
+        game.RunUntil(() => Arrow(lessor).ActiveInScene, seconds: 30);
+        Arrow(van).Parent!.Parent!.Active = true;
+
+        Send.SendMsg(SendType.MainWindowShow, false);
+        game.Run(5);
+        var targets = new List<(string Name, Vector2 Point)>
+        {
+            ("the lessor", game.Stage.Camera!.WorldToScreen(lessor.Position + Vector3.UnitY)),
+        };
+        foreach (var (carrier, share) in from carrier in (Node[])[lessor, van]
+                 from share in (Vector2[])[new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.25f, 0.75f), new(0.75f, 0.75f)]
+                 select (carrier, share))
+        {
+            var (bottom, top) = game.HopOnScreen(Arrow(carrier), TapHint.HopSeconds, share);
+            targets.AddRange([($"{carrier.Name}'s arrow at {share}, hop's bottom", bottom), ($"{carrier.Name}'s arrow at {share}, hop's top", top)]);
+        }
+
+        // Heading right it leans; it reaches the right side heading right, the left side heading left, the middle either way.
+        var rests = from point in FlyRewardProxy.posList
+                    from side in (int[])[1, -1]
+                    from lean in point.X == 0 ? [0, FlyRewardProxy.Lean] : (float[])[side == 1 ? FlyRewardProxy.Lean : 0]
+                    select (Place: point with { X = point.X * side }, Lean: lean);
+        var taken = new List<string>();
+        foreach (var rest in rests.Distinct())
+        {
+            fly.Position = rest.Place;
+            fly.LocalRotation = Angles.FromEuler(new Vector3(0, 0, rest.Lean));
+            game.Step();
+            taken.AddRange(targets.Where(target => HitTest.At(target.Point)?.IsWithin(fly) == true)
+                .Select(target => $"resting at {rest.Place}, turned {rest.Lean}°, the balloon takes a tap on {target.Name}"));
+        }
+
+        Assert.True(taken.Count == 0, string.Join("\n", taken));
     }
 
     [Fact]
