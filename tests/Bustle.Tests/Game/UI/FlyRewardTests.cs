@@ -133,12 +133,15 @@ public sealed class FlyRewardTests
         {
             ("the lessor", game.Stage.Camera!.WorldToScreen(lessor.Position + Vector3.UnitY)),
         };
-        foreach (var (carrier, share) in from carrier in (Node[])[lessor, van]
-                 from share in (Vector2[])[new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.25f, 0.75f), new(0.75f, 0.75f)]
-                 select (carrier, share))
+        Vector2[] shares = [new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.25f, 0.75f), new(0.75f, 0.75f)];
+        foreach (var carrier in (Node[])[lessor, van])
         {
-            var (bottom, top) = game.HopOnScreen(Arrow(carrier), TapHint.HopSeconds, share);
-            targets.AddRange([($"{carrier.Name}'s arrow at {share}, hop's bottom", bottom), ($"{carrier.Name}'s arrow at {share}, hop's top", top)]);
+            foreach (var share in shares)
+            {
+                var (bottom, top) = game.HopOnScreen(Arrow(carrier), TapHint.HopSeconds, share);
+                targets.Add(($"{carrier.Name}'s arrow at {share}, at the bottom of its hop", bottom));
+                targets.Add(($"{carrier.Name}'s arrow at {share}, at the top of its hop", top));
+            }
         }
 
         // Heading right it leans; it reaches the right side heading right, the left side heading left, the middle either way.
