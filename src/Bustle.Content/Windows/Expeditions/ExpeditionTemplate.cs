@@ -11,11 +11,21 @@ internal sealed class ExpeditionTemplate : IContentSet
     private const float ButtonHeight = 104;
     private const float ButtonBottom = 44;
     private const float TileSize = 128;
+    private const float Margin = (DialogWidth - DialogInner) / 2;
+
+    // A running trip's timer shares a row with the button that shortens it, and later with the one that collects it. The
+    // row stands between the first two offers' Start buttons, and above where Explore was: a click that starts a trip, or
+    // the next one on Explore's spot, lands on the land, the rewards or the bare panel.
+    private const float RowTop = DialogTop + LandHeight + 8;
+    private const float RowHeight = 76;
+    private const float RowButtonWidth = 230;
+    private const float ClockRoom = 26;
+    private const float TimerWidth = DialogInner - RowButtonWidth - 16 - ClockRoom;
 
     public void Register(GameContent content) => content.Window<ExpeditionWindow>(() => Dialog<ExpeditionWindow>("Expedition", 880,
             Idle(),
             Running(),
-            Accelerate().Bottom(ButtonBottom))
+            Accelerate().Right(Margin).Top(RowTop))
         .With(Offers()));
 
     private static Node Idle() => Sheet("idle",
@@ -35,17 +45,18 @@ internal sealed class ExpeditionTemplate : IContentSet
             Balloon().Scaled(0.8f).At(-150, 26)).Top(DialogTop),
         Plate(380, 60).Top(DialogTop + 14),
         Caption("txtTitle", size: 34, width: 340).Top(DialogTop + 21),
-        Bar("SliderCur", DialogInner - 24, 52, Tone.Green, Icon("clock", "icon/clock", 76).Left(-26))
-            .Top(DialogTop + LandHeight + 24).Nudged(12),
-        Caption("txtTime", size: 30).Top(DialogTop + LandHeight + 30),
-        Well("finds", DialogInner, 152, Text("txtRewards", "Rewards", 34, width: 220).Left(30)).Top(DialogTop + LandHeight + 96),
-        Rewards().Top(DialogTop + LandHeight + 108).Nudged(130),
-        TextButton("btnStart", "Collect", Tone.Green, ButtonWidth, ButtonHeight, 36).Silent().Bottom(ButtonBottom).Pulsing(0.04f));
+        Bar("SliderCur", TimerWidth, 52, Tone.Green, Icon("clock", "icon/clock", 76).Left(-ClockRoom))
+            .Left(Margin + ClockRoom).Top(RowTop + (RowHeight - 52) / 2),
+        Caption("txtTime", size: 30, width: TimerWidth).Left(Margin + ClockRoom).Top(RowTop + (RowHeight - 40) / 2),
+        Well("finds", DialogInner, 152, Text("txtRewards", "Rewards", 34, width: 220).Left(30)).Top(RowTop + RowHeight + 60),
+        Rewards().Top(RowTop + RowHeight + 72).Nudged(130),
+        TextButton("btnStart", "Collect", Tone.Green, RowButtonWidth, RowHeight, 34).Silent().Right(Margin).Top(RowTop)
+            .Pulsing(0.04f));
 
-    private static Node Accelerate() => Button("btnAD", Tone.Green, ButtonWidth, ButtonHeight,
-        Icon("imgAD", "icon/video", 66).Left(26).Nudged(0, FaceLift),
-        Caption("txtTime", size: 36, width: 260).At(30, FaceLift),
-        Icon("imgLock", "icon/lock", 56).Top(-14).Right(-12)).Silent();
+    private static Node Accelerate() => Button("btnAD", Tone.Green, RowButtonWidth, RowHeight,
+        Icon("imgAD", "icon/video", 56).Left(18).Nudged(0, FaceLift),
+        Caption("txtTime", size: 34, width: 140).At(30, FaceLift),
+        Icon("imgLock", "icon/lock", 52).Top(-14).Right(-12)).Silent();
 
     private static Node Offers() => Sheet("ExpeditionPlane", Sheet("scroll", TitledPanel("plane", "Choose a Trip", 1016,
             CloseButton().Top(14).Right(18),

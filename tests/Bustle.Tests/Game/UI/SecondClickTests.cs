@@ -189,19 +189,77 @@ public sealed class SecondClickTests
         TapTwice(game, button, opened: windows);
     }
 
+    /// <summary>Buttons that turn their window over in place, and how a player comes to see each.</summary>
+    private static readonly Dictionary<string, Turn> Turns = new()
+    {
+        ["Explore, to the offers"] = new(game => game.Window<ExpeditionWindow>().Node.Child("imgBG/idle/btnExpedition")),
+        ["Start on the first offer"] = new(game => Offer(game, 0), Explore: true),
+        ["Start on the second offer"] = new(game => Offer(game, 1), Explore: true),
+        ["Start on the third offer"] = new(game => Offer(game, 2), Explore: true),
+        ["Collect of the last chest, to the collection"] = new(game =>
+        {
+            game.Tap<MainWindow>(Hud + "btnChest");
+            game.Tap<ChestWindow>("imgBG/Adapt/chest/btnOpen");
+            game.RunUntil(() => game.Shows<ChestWindow>("btnClear"), seconds: 5);
+            game.Run(3);
+            return game.Window<ChestWindow>().Node.Child("btnClear");
+        }, Map: false),
+    };
+
+    public static TheoryData<string> TurnOvers => [.. Turns.Keys];
+
+    // Explore brings up the offers over the camp, Start the running trip in its place, and the last chest's Collect the
+    // collection: the next clicks land on what comes up, where Start or Explore was, and must not start a trip or a video.
+    [Theory]
+    [MemberData(nameof(TurnOvers))]
+    public void A_second_click_on_a_button_that_turns_its_window_over_opens_spends_and_plays_nothing(string name)
+    {
+        var turn = Turns[name];
+        using var game = TestGame.Start(Saves.ManagedStreet.WithChest(ChestType.Common));
+        game.WaitForVideo();
+        if (turn.Map)
+        {
+            game.OpenMap();
+            game.Tap<MapWindow>("btnExpedition");
+        }
+
+        var earlier = new List<Vector2>();
+        if (turn.Explore)
+        {
+            var explore = game.Window<ExpeditionWindow>().Node.Child("imgBG/idle/btnExpedition");
+            earlier.Add(HeadlessGame.ScreenPointOf(explore));
+            game.Tap(explore);
+        }
+
+        var button = turn.Button(game);
+        int trip = ExpeditionMgr.Instance.ExpeditionIndex;
+
+        TapTwice(game, button, tapped: () => trip = ExpeditionMgr.Instance.ExpeditionIndex, earlier: earlier);
+
+        Assert.Equal(trip, ExpeditionMgr.Instance.ExpeditionIndex);
+    }
+
+    private static Node Offer(TestGame game, int index) => game.Window<ExpeditionWindow>().Node
+        .Child("ExpeditionPlane/scroll/plane/list").Children.Where(offer => offer.Active).ElementAt(index).Child("btnStart");
+
     /// <summary>
-    /// Taps a button, which opens something when the windows open before it are given, then the same spot again, where the
-    /// second tap must open, spend and play nothing.
+    /// Taps a button, which opens something when the windows open before it are given, then the same spot again, and then
+    /// the spots of the buttons tapped on the way to it, if given: none of those taps may open, spend or play anything.
     /// </summary>
-    private static void TapTwice(TestGame game, Node button, List<string>? opened = null)
+    private static void TapTwice(TestGame game, Node button, List<string>? opened = null, Action? tapped = null,
+        IEnumerable<Vector2>? earlier = null)
     {
         var point = HeadlessGame.ScreenPointOf(button);
         game.Tap(button);
+        tapped?.Invoke();
         if (opened != null)
             Assert.NotEqual(opened, game.OpenWindows);
         var (windows, cash, superCash) = (game.OpenWindows.ToList(), game.Cash, game.SuperCash);
-        game.TapAt(point);
-        game.Settle();
+        foreach (var again in (Vector2[])[point, .. earlier ?? []])
+        {
+            game.TapAt(again);
+            game.Settle();
+        }
 
         Assert.Empty(game.OpenWindows.Except(windows));
         Assert.True(game.Cash >= cash && game.SuperCash >= superCash, $"A second click on {button.Path} spent.");
@@ -209,4 +267,7 @@ public sealed class SecondClickTests
     }
 
     private sealed record Way(Func<Preferences> Save, Action<TestGame> Open, bool Debug = false);
+
+    /// <summary>A button found in its window, which is the expedition window on the map unless told, with the offers up if told.</summary>
+    private sealed record Turn(Func<TestGame, Node> Button, bool Explore = false, bool Map = true);
 }
