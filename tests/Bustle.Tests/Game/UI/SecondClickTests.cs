@@ -196,6 +196,18 @@ public sealed class SecondClickTests
         ["Start on the first offer"] = new(game => Offer(game, 0), Explore: true),
         ["Start on the second offer"] = new(game => Offer(game, 1), Explore: true),
         ["Start on the third offer"] = new(game => Offer(game, 2), Explore: true),
+        ["Collect of a finished trip, to the camp"] = new(game =>
+        {
+            game.OpenMap();
+            game.Tap<MapWindow>("btnExpedition");
+            game.Tap<ExpeditionWindow>("imgBG/idle/btnExpedition");
+            game.Tap(Offer(game, 0));
+            game.Away(TimeSpan.FromDays(2));
+            game.ClearWindows();
+            game.OpenMap();
+            game.Tap<MapWindow>("btnExpedition");
+            return game.Window<ExpeditionWindow>().Node.Child("imgBG/curExpedition/btnStart");
+        }, Map: false),
         ["Collect of the last chest, to the collection"] = new(game =>
         {
             game.Tap<MainWindow>(Hud + "btnChest");
@@ -208,8 +220,8 @@ public sealed class SecondClickTests
 
     public static TheoryData<string> TurnOvers => [.. Turns.Keys];
 
-    // Explore brings up the offers over the camp, Start the running trip in its place, and the last chest's Collect the
-    // collection: the next clicks land on what comes up, where Start or Explore was, and must not start a trip or a video.
+    // Explore brings up the offers over the camp, Start the running trip in its place, a finished trip's Collect the camp
+    // again, and the last chest's Collect the collection: the next clicks land on what comes up, where Start or Explore was, and must not start a trip or a video.
     [Theory]
     [MemberData(nameof(TurnOvers))]
     public void A_second_click_on_a_button_that_turns_its_window_over_opens_spends_and_plays_nothing(string name)
