@@ -52,8 +52,10 @@ internal static class StorePanels
     private static Node PriceCard(string name, float width, float height, params Node[] children) =>
         Card(name, width, height, children).Tinted(PriceGround).Where<Image>(card => card.BorderScale = 0.75f);
 
-    // The hint brings its own size and tilt, so those of the panel are taken off it.
-    private static Node Hint() => TapHint.Build("srTip").At(0, 88).Scaled(1 / SignUnit).Turned(x: -CameraPitch);
+    // The hint brings its own size and tilt, so those of the panel are taken off it. It takes the taps of Buy, which it
+    // points at.
+    private static Node Hint() =>
+        TapHint.Build("srTip", TapTag.TimeLock).At(0, 88).Scaled(1 / SignUnit).Turned(x: -CameraPitch);
 
     /// <summary>Gives a button that stands in the street the collider through which taps reach it.</summary>
     private static Node Pressable(this Node button, string name) =>

@@ -1,5 +1,6 @@
 using Bustle.Engine.Picking;
 using Bustle.Game.World.Screens;
+using Bustle.Game.World.Stores;
 
 namespace Bustle.Game.World.Cameras;
 
@@ -108,6 +109,9 @@ public sealed class CameraProxy : SceneSingleton<CameraProxy>
             case TapTag.ManagerSkill when hit.Parent?.Get<ManagerSkillPanel>() is { } panel:
                 SoundMgr.PlayClick();
                 panel.GetRay();
+                break;
+            case TapTag.TimeLock when hit.Parent?.Get<TimeLockProxy>() is { } timeLock:
+                timeLock.PressHinted();
                 break;
             case TapTag.TimeLock:
                 hit.Parent?.Get<Button>()?.Click();

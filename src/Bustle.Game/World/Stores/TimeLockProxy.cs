@@ -116,6 +116,9 @@ public sealed class TimeLockProxy : Component
         btnAD.Image.Color = ready ? Color.White : Color.Grey;
     }
 
+    /// <summary>A tap on the hint, which stands beside the buttons' boxes over Buy, presses Buy.</summary>
+    public void PressHinted() => btnBuy.Click();
+
     private void OnBuyClick()
     {
         if (buildTimeInfo?.timeLockState == TimeLockState.Idle)

@@ -147,6 +147,25 @@ public sealed class StreetTapTests
         Assert.Equal(2, game.Window<StoreWindow>().storeID);
     }
 
+    // A time lock that the player can afford shows the same arrow over its Buy button: a tap on the arrow buys the timer.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_hint_over_a_time_lock_buys_its_timer(bool top)
+    {
+        using var game = TestGame.Start(Saves.EmptyStreet.WithStores(5).WithCash(1e12));
+        var panel = game.FindInWorld("TimeLock");
+        game.ScrollTo(panel.Position);
+        game.RunUntil(() => panel.Child("srTip").ActiveInScene, seconds: 5);
+
+        var (bottom, high) = game.HopOnScreen(panel.Child("srTip/sign/arrow"), TapHint.HopSeconds, new Vector2(0.5f, 0.7f));
+        game.TapAt(top ? high : bottom);
+        game.Settle();
+
+        Assert.Equal(["MainWindow"], game.OpenWindows);
+        Assert.True(panel.Child("Unlocking").Active, "The timer was not bought.");
+    }
+
     // A post that can hire shows an arrow over it, drawn on the building behind: a tap on the arrow opens the post's
     // managers, as a tap on the post would.
     [Theory]
