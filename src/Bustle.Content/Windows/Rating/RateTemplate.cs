@@ -2,7 +2,10 @@ using Bustle.Game.UI.Rating;
 
 namespace Bustle.Content.Windows.Rating;
 
-/// <summary>The rating prompt: a beating heart under an arch of five stars.</summary>
+/// <summary>
+/// The rating prompt: a beating heart under an arch of five stars. It comes up by itself after a Hire or an Unlock, and
+/// hangs as high as the dialogs, so that its answers stand above where those buttons were.
+/// </summary>
 internal sealed class RateTemplate : IContentSet
 {
     private const int Stars = 5;
@@ -14,7 +17,7 @@ internal sealed class RateTemplate : IContentSet
                 Text("txtDesc", size: 36, width: DialogInner).Wrapping(100).Top(452),
                 Row("Buttons", 104, 20,
                     TextButton("btnNo", "No", Tone.Blue, 260, 104),
-                    TextButton("btnYes", "Yes", Tone.Green, 336, 104)).Bottom(44)))
+                    TextButton("btnYes", "Yes", Tone.Green, 336, 104)).Bottom(44)).Hung())
         .Insistent());
 
     private static Node Star(int index)

@@ -8,6 +8,7 @@ using Bustle.Game.UI.Hud;
 using Bustle.Game.UI.Managers;
 using Bustle.Game.UI.Map;
 using Bustle.Game.UI.Notices;
+using Bustle.Game.UI.Rating;
 using Bustle.Game.UI.Upgrades;
 
 namespace Bustle.Tests.Game.UI;
@@ -187,6 +188,38 @@ public sealed class SecondClickTests
         var button = game.Window<MainWindow>().Node.Child(path);
 
         TapTwice(game, button, opened: windows);
+    }
+
+    // The rating prompt comes up by itself: after the first hire, in the tutorial, and after store 5 is opened. The player's
+    // next click lands where Hire or Unlock was, and must not answer it.
+    [Theory]
+    [InlineData("Hire")]
+    [InlineData("Unlock")]
+    public void A_second_click_where_the_rating_prompt_came_up_answers_nothing(string opener)
+    {
+        using var game = TestGame.Start(opener == "Hire"
+            ? Saves.AtTutorial(TutorialType.HireManager).WithStores(1).WithCash(100)
+            : Saves.EmptyStreet.WithStores(4).WithCash(1e9));
+        Node button;
+        if (opener == "Hire")
+        {
+            game.TapWorld("Store_1/model/shop1/model/Post/Cube");
+            button = game.Window<ManagerWindow>().Node.Child("imgBG/btnHire");
+        }
+        else
+        {
+            game.TapWorld("Store_5");
+            button = game.Window<StoreWindow>().Node.Child("imgBG/imgLock/buttons/btnUnlock");
+        }
+
+        var point = HeadlessGame.ScreenPointOf(button);
+        game.Tap(button);
+        Assert.True(game.IsOpen<RateWindow>());
+        game.TapAt(point);
+        game.Settle();
+
+        Assert.True(game.IsOpen<RateWindow>(), "The prompt was answered.");
+        Assert.Equal("Do you like the Game ?", game.TextOf<RateWindow>("imgBG/txtDesc"));
     }
 
     /// <summary>Buttons that turn their window over in place, and how a player comes to see each.</summary>
