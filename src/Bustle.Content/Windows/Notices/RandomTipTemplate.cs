@@ -8,6 +8,11 @@ internal sealed class RandomTipTemplate : IContentSet
     private const float PrizeHeight = 40;
     private const string Box = "imgRandomBG/imgParent";
 
+    private const float OpeningSeconds = 1.6f;
+
+    /// <summary>When the box bursts, and when the prize has swollen out of the flash, as shares of the opening.</summary>
+    private const float Burst = 0.58f, Sprung = 0.74f;
+
     public void Register(GameContent content) => content.Window<RandomTipWindow>(Reveal);
 
     private static Node Reveal() => Screen<RandomTipWindow>(WindowType.Tips,
@@ -36,7 +41,8 @@ internal sealed class RandomTipTemplate : IContentSet
             .State("OnOpen2", Opening(rattles: 5, "stars", "sparks"))
             .State("OnOpen3", Opening(rattles: 4, "gems")))
         .Where<WindowInfo>(info =>
-            (info.animType, info.closeAnimType, info.animTime) = (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.18f));
+            (info.animType, info.closeAnimType, info.animTime) = (OpenAnimType.Alpha, OpenAnimType.Alpha, 0.18f))
+        .Where<RandomTipWindow>(window => window.revealSeconds = Sprung * OpeningSeconds);
 
     private static Node Shower(string name, string sprite, Vector3 spread) => Particles(name, sprite, 18, 64, new Emitter
     {
@@ -49,9 +55,7 @@ internal sealed class RandomTipTemplate : IContentSet
 
     private static Clip Opening(int rattles, params string[] showers)
     {
-        const float Burst = 0.58f;
-
-        var clip = Clip.Once(1.6f)
+        var clip = Clip.Once(OpeningSeconds)
             .Show(Box, t => t < Burst)
             .Turn(Box, t => V(0, 0, Wave(t / Burst * rattles) * 30 * t))
             .Stretch(Box, t => V(
@@ -61,7 +65,7 @@ internal sealed class RandomTipTemplate : IContentSet
             .Show("flash", t => t is > Burst - 0.06f and < 1)
             .Fade("flash", t => Keys(t, (Burst - 0.06f, 0), (Burst, 1), (0.85f, 0)))
             .Show("imgBG", t => t >= Burst)
-            .Scale("imgBG", t => Keys(t, (Burst, 0.3f), (0.74f, 1.12f), (0.86f, 0.97f), (1, 1)));
+            .Scale("imgBG", t => Keys(t, (Burst, 0.3f), (Sprung, 1.12f), (0.86f, 0.97f), (1, 1)));
         foreach (string shower in showers)
             clip.Show(shower, t => t >= Burst);
         return clip;

@@ -3,6 +3,12 @@ namespace Bustle.Game.UI.Notices;
 /// <summary>Bursts a mystery box open and reveals what was drawn from it.</summary>
 public sealed class RandomTipWindow() : NoticeWindow<RandomTipWindow>(closeTime: 5)
 {
+    /// <summary>
+    /// How long the box takes to burst and show the prize. The reveal opens under the pointer that bought the box, and a
+    /// tap anywhere closes it, so it takes no taps until then.
+    /// </summary>
+    public float revealSeconds;
+
     private Animator m_anim = null!;
     private Image imgRandomBoost = null!;
     private RandomWindowType randomWindowType;
@@ -30,10 +36,14 @@ public sealed class RandomTipWindow() : NoticeWindow<RandomTipWindow>(closeTime:
         m_anim.Rewind();
     }
 
-    protected override void OnOpen() => m_anim.Play(randomWindowType switch
+    protected override void OnOpen()
     {
-        RandomWindowType.Boost => "OnOpen2",
-        RandomWindowType.SuperCash => "OnOpen3",
-        _ => "OnOpen",
-    });
+        HoldTapsFor(revealSeconds);
+        m_anim.Play(randomWindowType switch
+        {
+            RandomWindowType.Boost => "OnOpen2",
+            RandomWindowType.SuperCash => "OnOpen3",
+            _ => "OnOpen",
+        });
+    }
 }

@@ -50,5 +50,26 @@ public sealed class NoticeTests
         }
     }
 
+    // The reveal comes up under the pointer that bought the box, and a tap anywhere closes it: the player's second click
+    // must not close it before the prize has sprung out.
+    [Theory]
+    [InlineData(RandomWindowType.Total)]
+    [InlineData(RandomWindowType.Boost)]
+    [InlineData(RandomWindowType.SuperCash)]
+    public void A_click_before_the_prize_is_out_leaves_the_reveal_open_and_one_after_it_closes_it(RandomWindowType type)
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet);
+        RandomTipWindow.Instance.ShowTip(type, "You Get:", "+5", "common/icn_supercash", "", "popup/icn/Mystery Boost");
+        game.Run(0.6);
+        game.TapAt(HeadlessGame.ScreenCentre);
+        game.Run(0.3);
+        Assert.True(game.IsOpen<RandomTipWindow>(), "A click while the box rattled closed the reveal.");
+
+        game.Run(0.9);
+        Assert.True(game.Shows<RandomTipWindow>(Description));
+        game.TapAt(HeadlessGame.ScreenCentre);
+        game.RunUntil(() => !game.IsOpen<RandomTipWindow>(), seconds: 0.5);
+    }
+
     private static void Raise(string text) => TipCtrl.Instance.SaveTip("You Get:", text, "common/icn_currency", "");
 }
