@@ -195,9 +195,11 @@ public sealed class ChestWindow : BaseWindowWrapper<ChestWindow>
 
     private void OnCloseClick() => Leave();
 
+    // The collection comes up where the player clicked Collect or the close button, and a click on its mask closes it.
     private void Leave()
     {
         CloseWindow();
         WindowMgr.Instance.OpenWindow<SkinWindow>();
+        SkinWindow.Instance.HoldTapsFor(UnderPointerSeconds);
     }
 }

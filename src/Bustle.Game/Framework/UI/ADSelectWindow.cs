@@ -7,7 +7,7 @@ public abstract class ADSelectWindow<T>(Placement placement) : BaseWindowWrapper
     /// How long from its opening the window takes no taps. It opens under a player's pointer, from a balloon flying by or
     /// a level bought in a run, and the next click, aimed at what was there before, would otherwise start a video.
     /// </summary>
-    public const double TapsHeldSeconds = 1;
+    public const double TapsHeldSeconds = UnderPointerSeconds;
     protected Label txtTitle { get; private set; } = null!;
 
     protected Label txtCount { get; private set; } = null!;

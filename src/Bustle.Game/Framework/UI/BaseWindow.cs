@@ -62,8 +62,14 @@ public abstract class BaseWindow : Component
         canvasGroup = Util.AddMissingComponent<AlphaGroup>(Node);
     }
 
+    /// <summary>
+    /// How long a window that comes up under the player's pointer, in place of what was clicked, takes no taps: the next
+    /// click, aimed at what was there before, would otherwise land on it.
+    /// </summary>
+    public const double UnderPointerSeconds = 1;
+
     /// <summary>Keeps the window's controls from taps for a while from now, however long its opening takes.</summary>
-    protected void HoldTapsFor(double seconds) => canvasGroup.HoldTapsFor(seconds);
+    public void HoldTapsFor(double seconds) => canvasGroup.HoldTapsFor(seconds);
 
     /// <summary>Once, at creation: find the child controls.</summary>
     protected virtual void InitCtrl() { }

@@ -98,7 +98,7 @@ public sealed class SecondClickTests
         }),
         ["SignWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Hud + "btnSign")),
         ["ChestWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet.WithChest(ChestType.Rare),
-            game => game.Tap<MainWindow>(Hud + "btnChest")),
+            game => game.Tap<MainWindow>(Hud + "btnChest"), Keeps: true),
         ["FreeChestWindow/imgBG/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Hud + "btnFreeChest")),
         ["OrderSelectWindow/Root/btnClose"] = new(() => Saves.ManagedStreet, game => game.Tap<MainWindow>(Hud + "btnOrder")),
         ["OrderWindow/Root/btnClose"] = new(() => Saves.ManagedStreet, game =>
@@ -158,7 +158,7 @@ public sealed class SecondClickTests
         var button = game.Stage.Root.GetAllInChildren<Button>()
             .Single(found => found.Node.Path.EndsWith("Win_" + close, StringComparison.Ordinal)).Node;
 
-        TapTwice(game, button);
+        TapTwice(game, button, keeps: way.Keeps);
     }
 
     [Theory]
@@ -279,7 +279,7 @@ public sealed class SecondClickTests
         var button = turn.Button(game);
         int trip = ExpeditionMgr.Instance.ExpeditionIndex;
 
-        TapTwice(game, button, tapped: () => trip = ExpeditionMgr.Instance.ExpeditionIndex, earlier: earlier);
+        TapTwice(game, button, tapped: () => trip = ExpeditionMgr.Instance.ExpeditionIndex, earlier: earlier, keeps: true);
 
         Assert.Equal(trip, ExpeditionMgr.Instance.ExpeditionIndex);
     }
@@ -290,9 +290,10 @@ public sealed class SecondClickTests
     /// <summary>
     /// Taps a button, which opens something when the windows open before it are given, then the same spot again, and then
     /// the spots of the buttons tapped on the way to it, if given: none of those taps may open, spend or play anything.
+    /// Where the first tap brings up a window in place of the one tapped, they may not close it either, if told.
     /// </summary>
     private static void TapTwice(TestGame game, Node button, List<string>? opened = null, Action? tapped = null,
-        IEnumerable<Vector2>? earlier = null)
+        IEnumerable<Vector2>? earlier = null, bool keeps = false)
     {
         var point = HeadlessGame.ScreenPointOf(button);
         game.Tap(button);
@@ -306,12 +307,16 @@ public sealed class SecondClickTests
             game.Settle();
         }
 
-        Assert.Empty(game.OpenWindows.Except(windows));
+        if (keeps)
+            Assert.Equal(windows, game.OpenWindows);
+        else
+            Assert.Empty(game.OpenWindows.Except(windows));
         Assert.True(game.Cash >= cash && game.SuperCash >= superCash, $"A second click on {button.Path} spent.");
         Assert.Null(game.Adverts.Card);
     }
 
-    private sealed record Way(Func<Preferences> Save, Action<TestGame> Open, bool Debug = false);
+    /// <summary>A close button, and how a player comes to see it; <c>Keeps</c> where closing brings up another window.</summary>
+    private sealed record Way(Func<Preferences> Save, Action<TestGame> Open, bool Debug = false, bool Keeps = false);
 
     /// <summary>A button found in its window, which is the expedition window on the map unless told, with the offers up if told.</summary>
     private sealed record Turn(Func<TestGame, Node> Button, bool Explore = false, bool Map = true);
