@@ -32,8 +32,11 @@ public sealed class AlphaGroup : Component
     /// </summary>
     public void HoldTapsThroughNextFrame() => heldThroughFrame = Clock.Frame + 1;
 
-    /// <summary>Holds the pointer back until the clock has run on so far, as a time rather than a task, like the frame hold.</summary>
-    public void HoldTapsFor(double seconds) => heldUntil = Clock.Elapsed + seconds;
+    /// <summary>
+    /// Holds the pointer back until the clock has run on so far, as a time rather than a task, like the frame hold. A longer
+    /// hold already running is kept.
+    /// </summary>
+    public void HoldTapsFor(double seconds) => heldUntil = Math.Max(heldUntil, Clock.Elapsed + seconds);
 
     public void ReleaseHold() => (heldThroughFrame, heldUntil) = (-1, double.MinValue);
 }

@@ -1,5 +1,6 @@
 using Bustle.Engine.Input;
 using Bustle.Engine.Picking;
+using Bustle.Game.UI.Hud;
 
 namespace Bustle.Tools.Play;
 
@@ -43,10 +44,14 @@ public partial class HeadlessGame
     /// <summary>Taps the first collider at or below a node of the street, which is found by the end of its path.</summary>
     public void TapWorld(string path) => TapWorld(FindInWorld(path));
 
-    /// <summary>Drags the street until the node's collider is in view, taps it, and waits for what opens.</summary>
+    /// <summary>
+    /// Drags the street until the node's collider is in view, taps it, and waits for what opens. Like a player, it waits
+    /// for the street to take taps again after a window that a tap closed.
+    /// </summary>
     public void TapWorld(Node node)
     {
         CloseInterstitial();
+        RunUntil(() => AlphaGroup.TakesTaps(Window<MainWindow>().Node.Child("etCtrl")), seconds: 5);
         var collider = node.GetAllInChildren<Collider>().Find(found => found.IsRunning)
             ?? throw new InvalidOperationException($"{node} has nothing to tap.");
         BringIntoView(collider.WorldCentre);

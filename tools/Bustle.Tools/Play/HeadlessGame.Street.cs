@@ -86,7 +86,8 @@ public partial class HeadlessGame
         RunUntil(() => !Transport.click);
     }
 
-    private Vector2 OnScreen(Node picture, Vector2 point)
+    /// <summary>Where a point of a picture is drawn, given as a share of its width and height from its bottom left corner.</summary>
+    public Vector2 OnScreen(Node picture, Vector2 point)
     {
         var rect = picture.Frame.Rect;
         var at = Vector3.Transform(new Vector3(rect.Min + rect.Size * point, 0), picture.WorldMatrix);

@@ -68,6 +68,9 @@ public abstract class BaseWindow : Component
     /// </summary>
     public const double UnderPointerSeconds = 1;
 
+    /// <summary>How long the windows beneath one that a tap closed take no taps: long enough for a second click of the same.</summary>
+    public const double AfterCloseSeconds = 0.5;
+
     /// <summary>Keeps the window's controls from taps for a while from now, however long its opening takes.</summary>
     public void HoldTapsFor(double seconds) => canvasGroup.HoldTapsFor(seconds);
 

@@ -39,6 +39,18 @@ public sealed class WindowMgr : Singleton<WindowMgr>
 
         openList.Remove(winName);
         window.DoClose(true);
+        if (Stage.Current.Pointer is { WentDown: true } or { WentUp: true })
+            HoldTapsBeneath();
+    }
+
+    /// <summary>
+    /// A window closed by a tap leaves the pointer over what it covered, the street and the HUD most often, and the player's
+    /// next click may land where that one did: for a moment the windows still open take no taps.
+    /// </summary>
+    private void HoldTapsBeneath()
+    {
+        foreach (string name in openList)
+            allList[name]?.HoldTapsFor(BaseWindow.AfterCloseSeconds);
     }
 
     public void CloseGroupWindow(int group)

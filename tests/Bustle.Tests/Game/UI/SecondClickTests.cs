@@ -1,6 +1,7 @@
 using Bustle.Content;
 using Bustle.Engine.Assets;
 using Bustle.Engine.Input;
+using Bustle.Engine.Picking;
 using Bustle.Game.Features.Chests;
 using Bustle.Game.Features.Expeditions;
 using Bustle.Game.UI.Boosts;
@@ -10,6 +11,7 @@ using Bustle.Game.UI.Map;
 using Bustle.Game.UI.Notices;
 using Bustle.Game.UI.Rating;
 using Bustle.Game.UI.Upgrades;
+using Bustle.Game.World.Cameras;
 
 namespace Bustle.Tests.Game.UI;
 
@@ -220,6 +222,30 @@ public sealed class SecondClickTests
 
         Assert.True(game.IsOpen<RateWindow>(), "The prompt was answered.");
         Assert.Equal("Do you like the Game ?", game.TextOf<RateWindow>("imgBG/txtDesc"));
+    }
+
+    // A dialog that a tap closes leaves the pointer over the street, and the player's next click lands there: after a store
+    // is bought for cash from the start of the street, on the office, whose window it must not open.
+    [Fact]
+    public void A_second_click_where_a_dialog_closed_opens_nothing_that_it_left_under_the_pointer()
+    {
+        using var game = TestGame.Start(Saves.Street(stores: 2).WithCash(1e6));
+        Send.SendMsg(SendType.StoreRay, 3);
+        game.Settle();
+        var unlock = game.Window<StoreWindow>().Node.Child("imgBG/imgLock/buttons/btnUnlock");
+        var point = game.OnScreen(unlock, new Vector2(0.5f, 0.75f));
+        Assert.Equal(TapTag.Office, Collider.Pick(game.Stage.Camera!.ScreenRay(point), 500, "Ray")?.Node.Tag);
+
+        game.TapAt(point);
+        game.Run(0.3);
+        Assert.True(game.Store(3).IsUnlock());
+        game.TapAt(point);
+        game.Settle();
+        Assert.Equal(["MainWindow"], game.OpenWindows);
+
+        game.TapAt(point);
+        game.Settle();
+        Assert.True(game.IsOpen<LessorWindow>(), "Once the moment has passed, a click there opens the office.");
     }
 
     /// <summary>Buttons that turn their window over in place, and how a player comes to see each.</summary>
