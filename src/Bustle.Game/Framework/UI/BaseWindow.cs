@@ -68,8 +68,11 @@ public abstract class BaseWindow : Component
     /// </summary>
     public const double UnderPointerSeconds = 1;
 
-    /// <summary>How long the windows beneath one that a tap closed take no taps: long enough for a second click of the same.</summary>
-    public const double AfterCloseSeconds = 0.5;
+    /// <summary>
+    /// How long the windows beneath one that a tap closed take no taps: long enough for an unhurried second click of the
+    /// same, short of the time it takes to aim at something else.
+    /// </summary>
+    public const double AfterCloseSeconds = 0.8;
 
     /// <summary>Keeps the window's controls from taps for a while from now, however long its opening takes.</summary>
     public void HoldTapsFor(double seconds) => canvasGroup.HoldTapsFor(seconds);

@@ -237,12 +237,13 @@ public sealed class SecondClickTests
         Assert.Equal(TapTag.Office, Collider.Pick(game.Stage.Camera!.ScreenRay(point), 500, "Ray")?.Node.Tag);
 
         game.TapAt(point);
-        game.Run(0.3);
+        game.Run(0.6);
         Assert.True(game.Store(3).IsUnlock());
         game.TapAt(point);
         game.Settle();
         Assert.Equal(["MainWindow"], game.OpenWindows);
 
+        game.Run(BaseWindow.AfterCloseSeconds);
         game.TapAt(point);
         game.Settle();
         Assert.True(game.IsOpen<LessorWindow>(), "Once the moment has passed, a click there opens the office.");
