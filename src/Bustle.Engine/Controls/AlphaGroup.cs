@@ -12,7 +12,7 @@ public sealed class AlphaGroup : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether the pointer is held back now, by <see cref="Interactable"/> or by a hold that has not yet run out.</summary>
-    private bool HoldsTaps => !Interactable || Clock.Frame <= heldThroughFrame || Clock.Elapsed < heldUntil;
+    private bool HoldsTaps => !Interactable || Clock.Frame <= heldThroughFrame || Clock.UnscaledElapsed < heldUntil;
 
     /// <summary>Whether a press may reach the controls at this node: no group at or above it holds the pointer back.</summary>
     public static bool TakesTaps(Node node)
@@ -33,10 +33,10 @@ public sealed class AlphaGroup : Component
     public void HoldTapsThroughNextFrame() => heldThroughFrame = Clock.Frame + 1;
 
     /// <summary>
-    /// Holds the pointer back until the clock has run on so far, as a time rather than a task, like the frame hold. A longer
-    /// hold already running is kept.
+    /// Holds the pointer back for so many real seconds, as a time rather than a task, like the frame hold, and whatever the
+    /// game's time scale. A longer hold already running is kept.
     /// </summary>
-    public void HoldTapsFor(double seconds) => heldUntil = Math.Max(heldUntil, Clock.Elapsed + seconds);
+    public void HoldTapsFor(double seconds) => heldUntil = Math.Max(heldUntil, Clock.UnscaledElapsed + seconds);
 
     public void ReleaseHold() => (heldThroughFrame, heldUntil) = (-1, double.MinValue);
 }

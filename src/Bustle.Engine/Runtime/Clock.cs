@@ -11,6 +11,9 @@ public static class Clock
     /// <summary>Game time: scaled seconds since the run began. A float would lose whole frames after a few days.</summary>
     public static double Elapsed => Stage.Current.Time.Elapsed;
 
+    /// <summary>Real seconds since the run began, however the game's time is scaled.</summary>
+    public static double UnscaledElapsed => Stage.Current.Time.UnscaledElapsed;
+
     public static long Frame => Stage.Current.Time.Frame;
 
     /// <summary>The local wall clock, sampled once a frame.</summary>

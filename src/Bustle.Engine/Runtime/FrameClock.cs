@@ -22,6 +22,8 @@ internal sealed class FrameClock
 
     public double Elapsed { get; private set; }
 
+    public double UnscaledElapsed { get; private set; }
+
     public long Frame { get; private set; }
 
     public DateTime Now => sampled.DateTime;
@@ -37,6 +39,7 @@ internal sealed class FrameClock
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
         Delta = UnscaledDelta * Scale;
         Elapsed += Delta;
+        UnscaledElapsed += UnscaledDelta;
         Frame++;
     }
 }

@@ -50,6 +50,7 @@ public sealed class AdvertCard : Component
 
     private void End(bool watched)
     {
+        Stage.Current.Pointer.KeepBackAfter(Node);
         Node.Destroy();
         Ended?.Invoke(watched);
     }

@@ -20,44 +20,41 @@ public partial class HeadlessGame
     public void Tap<T>(string path) where T : BaseWindow => Tap(Window<T>().Node.Child(path));
 
     /// <summary>
-    /// Taps a control once its window has finished opening, as a player's next click would come, scrolling it into view
-    /// first, and waits for what opens or closes.
+    /// Taps a control once its window has finished opening and a click there is no longer taken for the repeat of the last,
+    /// as a player's next click would come, scrolling it into view first, and waits for what opens or closes.
     /// </summary>
     /// <exception cref="InvalidOperationException">It is hidden, off screen or covered.</exception>
     public void Tap(Node control)
     {
         CloseInterstitial();
         RunUntil(() => AlphaGroup.TakesTaps(control), seconds: 5);
-        if (!CanReach(control) && control.Parent?.GetInParents<ScrollView>() is { } list)
-        {
-            var away = (ScreenPointOf(control) - ScreenPointOf(list.Node)) * Canvas.Height / Device.ScreenHeight;
-            list.ScrollTo(list.Scroll + (list.Horizontal ? away.X : -away.Y));
-        }
-
-        if (!CanReach(control))
-            throw new InvalidOperationException($"A tap on {control} would land on {HitTest.At(ScreenPointOf(control))?.Path ?? "nothing"}.");
-
-        TapAt(ScreenPointOf(control));
+        TapAt(Reach(control), waits: true);
         Settle();
     }
+
+    /// <summary>Taps the middle of a control in this very frame, however soon after the last tap, as a quick hand does.</summary>
+    /// <exception cref="InvalidOperationException">It is hidden, off screen or covered.</exception>
+    public void TapAtOnce(Node control) => TapAt(Reach(control));
+
+    public void TapAtOnce<T>(string path) where T : BaseWindow => TapAtOnce(Window<T>().Node.Child(path));
 
     /// <summary>Taps the first collider at or below a node of the street, which is found by the end of its path.</summary>
     public void TapWorld(string path) => TapWorld(FindInWorld(path));
 
     /// <summary>
     /// Drags the street until the node's collider is in view, taps it, and waits for what opens. Like a player, it waits
-    /// for the street to take taps again after a window that a tap closed.
+    /// for a window that a tap closed to be gone, and for the spot to take a tap that is not the repeat of the last.
     /// </summary>
     public void TapWorld(Node node)
     {
         CloseInterstitial();
         RunUntil(() => AlphaGroup.TakesTaps(Window<MainWindow>().Node.Child("etCtrl")), seconds: 5);
-        var collider = node.GetAllInChildren<Collider>().Find(found => found.IsRunning)
-            ?? throw new InvalidOperationException($"{node} has nothing to tap.");
-        BringIntoView(collider.WorldCentre);
-        TapAt(Stage.Camera!.WorldToScreen(collider.WorldCentre));
+        TapAt(ReachInWorld(node), waits: true);
         Settle();
     }
+
+    /// <summary>Drags the street until the node's collider is in view and taps it at once, without waiting for anything.</summary>
+    public void TapWorldAtOnce(string path) => TapAt(ReachInWorld(FindInWorld(path)));
 
     public Node FindInWorld(string path) =>
         Search(Stage.Root, path) ?? throw new InvalidOperationException($"The scene shows no \"{path}\".");
@@ -77,9 +74,11 @@ public partial class HeadlessGame
         }
     }
 
-    /// <summary>A press in one frame and a release in the next.</summary>
-    public void TapAt(Vector2 screen)
+    /// <summary>A press in one frame and a release in the next; if told, only once a press there is no repeat of the last tap.</summary>
+    public void TapAt(Vector2 screen, bool waits = false)
     {
+        if (waits)
+            RunUntil(() => !Stage.Pointer.KeepsBack(screen), seconds: 5);
         Stage.Pointer.ReportMove(screen);
         Stage.Pointer.ReportPress();
         Step();
@@ -116,6 +115,29 @@ public partial class HeadlessGame
     {
         Stage.Keyboard.ReportPress(key);
         Settle();
+    }
+
+    /// <summary>The middle of a control, scrolled into view if it lies in a list.</summary>
+    private static Vector2 Reach(Node control)
+    {
+        if (!CanReach(control) && control.Parent?.GetInParents<ScrollView>() is { } list)
+        {
+            var away = (ScreenPointOf(control) - ScreenPointOf(list.Node)) * Canvas.Height / Device.ScreenHeight;
+            list.ScrollTo(list.Scroll + (list.Horizontal ? away.X : -away.Y));
+        }
+
+        if (!CanReach(control))
+            throw new InvalidOperationException($"A tap on {control} would land on {HitTest.At(ScreenPointOf(control))?.Path ?? "nothing"}.");
+        return ScreenPointOf(control);
+    }
+
+    /// <summary>Where on the screen the first running collider at or below a node of the street is, once in view.</summary>
+    private Vector2 ReachInWorld(Node node)
+    {
+        var collider = node.GetAllInChildren<Collider>().Find(found => found.IsRunning)
+            ?? throw new InvalidOperationException($"{node} has nothing to tap.");
+        BringIntoView(collider.WorldCentre);
+        return Stage.Camera!.WorldToScreen(collider.WorldCentre);
     }
 
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Device.ScreenSize).Contains(point);

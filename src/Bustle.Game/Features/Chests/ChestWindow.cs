@@ -195,11 +195,11 @@ public sealed class ChestWindow : BaseWindowWrapper<ChestWindow>
 
     private void OnCloseClick() => Leave();
 
-    // The collection comes up where the player clicked Collect or the close button, and a click on its mask closes it.
+    // The collection comes up where the player clicked Collect or the close button, and a click on its mask closes it:
+    // the tap's spot is kept from a second click, as for any window that a tap opens.
     private void Leave()
     {
         CloseWindow();
         WindowMgr.Instance.OpenWindow<SkinWindow>();
-        SkinWindow.Instance.HoldTapsFor(UnderPointerSeconds);
     }
 }

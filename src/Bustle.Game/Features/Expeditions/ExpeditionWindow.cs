@@ -75,8 +75,10 @@ public sealed class ExpeditionWindow : BaseWindowWrapper<ExpeditionWindow>
         RefreshBtnAD();
     }
 
+    /// <summary>Shows the camp or the running trip; after a tap, in place of what was tapped.</summary>
     private void RefreshUI()
     {
+        KeepBackRepeat();
         ExpeditionPlane.Active = false;
         idle.Active = !IsUnderWay;
         curExpedition.Active = IsUnderWay;
@@ -110,6 +112,7 @@ public sealed class ExpeditionWindow : BaseWindowWrapper<ExpeditionWindow>
 
     private void OnExpeditionClick()
     {
+        KeepBackRepeat();
         RefreshList();
         RefreshRandomBtn();
         ExpeditionPlane.Active = true;

@@ -3,11 +3,6 @@ namespace Bustle.Game.Framework.UI;
 /// <summary>A window that offers a reward plainly, or a larger one for a video.</summary>
 public abstract class ADSelectWindow<T>(Placement placement) : BaseWindowWrapper<T> where T : BaseWindow
 {
-    /// <summary>
-    /// How long from its opening the window takes no taps. It opens under a player's pointer, from a balloon flying by or
-    /// a level bought in a run, and the next click, aimed at what was there before, would otherwise start a video.
-    /// </summary>
-    public const double TapsHeldSeconds = UnderPointerSeconds;
     protected Label txtTitle { get; private set; } = null!;
 
     protected Label txtCount { get; private set; } = null!;
@@ -41,7 +36,9 @@ public abstract class ADSelectWindow<T>(Placement placement) : BaseWindowWrapper
 
     protected override void OnPreOpen()
     {
-        HoldTapsFor(TapsHeldSeconds);
+        // It may come up under a pointer that was aimed at something else, from a level bought in a run, say, and a
+        // second click there would start a video.
+        Stage.Current.Pointer.KeepBackRepeat();
         Offer.Open();
         RefreshBtn();
     }

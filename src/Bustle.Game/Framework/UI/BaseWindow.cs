@@ -63,19 +63,28 @@ public abstract class BaseWindow : Component
     }
 
     /// <summary>
-    /// How long a window that comes up under the player's pointer, in place of what was clicked, takes no taps: the next
-    /// click, aimed at what was there before, would otherwise land on it.
+    /// How long, from its opening, a window that comes up under a pointer aimed at something else takes no taps: the
+    /// balloon's, which flies in under a click meant for the street.
     /// </summary>
-    public const double UnderPointerSeconds = 1;
+    public const double UnderPointerSeconds = Pointer.RepeatSeconds;
 
     /// <summary>
-    /// How long the windows beneath one that a tap closed take no taps: long enough for an unhurried second click of the
-    /// same, short of the time it takes to aim at something else.
+    /// How long the spot of a tap that closed a window is kept from a second click: long enough for an unhurried second
+    /// click of the same, short of the time it takes to aim at something else.
     /// </summary>
-    public const double AfterCloseSeconds = 0.8;
+    public const double AfterCloseSeconds = Pointer.RepeatSeconds;
 
-    /// <summary>Keeps the window's controls from taps for a while from now, however long its opening takes.</summary>
+    /// <summary>Keeps the window's controls from taps for so many real seconds from now, however long its opening takes.</summary>
     public void HoldTapsFor(double seconds) => canvasGroup.HoldTapsFor(seconds);
+
+    /// <summary>
+    /// For a tap that turns the window over in place: a second click where it landed reaches nothing of what came up there.
+    /// </summary>
+    protected static void KeepBackRepeat()
+    {
+        if (Stage.Current.Pointer.IsTapping)
+            Stage.Current.Pointer.KeepBackRepeat();
+    }
 
     /// <summary>Once, at creation: find the child controls.</summary>
     protected virtual void InitCtrl() { }

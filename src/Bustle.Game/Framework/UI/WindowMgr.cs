@@ -27,7 +27,10 @@ public sealed class WindowMgr : Singleton<WindowMgr>
             CloseGroupWindow(window.windowInfo.group);
         openList.Add(name);
         window.Node.MoveToLast();
+        Stage.Current.Pointer.ForgetPlacesOf(window.Node);
         window.DoOpen();
+        if (Stage.Current.Pointer.IsTapping)
+            Stage.Current.Pointer.KeepBackRepeat();
     }
 
     public void CloseWindow<T>() where T : BaseWindow => CloseWindow(typeof(T).Name);
@@ -37,20 +40,10 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         if (Require(winName) is not { hasOpen: true } window)
             return;
 
+        // What it covered, the street and the HUD most often, lies under the pointer again, and a second click may land there.
+        Stage.Current.Pointer.KeepBackAfter(window.Node);
         openList.Remove(winName);
         window.DoClose(true);
-        if (Stage.Current.Pointer is { WentDown: true } or { WentUp: true })
-            HoldTapsBeneath();
-    }
-
-    /// <summary>
-    /// A window closed by a tap leaves the pointer over what it covered, the street and the HUD most often, and the player's
-    /// next click may land where that one did: for a moment the windows still open take no taps.
-    /// </summary>
-    private void HoldTapsBeneath()
-    {
-        foreach (string name in openList)
-            allList[name]?.HoldTapsFor(BaseWindow.AfterCloseSeconds);
     }
 
     public void CloseGroupWindow(int group)

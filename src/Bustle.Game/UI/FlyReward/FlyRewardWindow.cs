@@ -9,6 +9,9 @@ public sealed class FlyRewardWindow() : ADSelectWindow<FlyRewardWindow>(Placemen
     protected override void OnPreOpen()
     {
         base.OnPreOpen();
+
+        // The balloon flies in under clicks meant for the street, and the next of them may land anywhere on the window.
+        HoldTapsFor(UnderPointerSeconds);
         reward = FlyRewardMgr.Instance.reward;
         txtCount.Text = "+" + reward.To3LengthString();
     }
