@@ -34,10 +34,8 @@ public sealed partial class OrderMgr
             var type = orderTypeList[ToolMgr.Probability(orderTypeDic[slot])];
             var target = GetTarget(areaID);
 
-            // An empty street would ask for next to nobody, and pay super cash for a few taps. No offer asks for less
-            // than store 1 serves by itself in the order's time, nor for no customers, which could never be counted.
-            long least = Math.Max((long)(StoreMgr.Instance.GetFirstStoreCustomerCount() * GetOrderTime(type)), 1);
-            long count = Math.Max(GetTaskCount(target, areaID, type, SHOW_TARGET_COUNT), least);
+            // A task of no customers could never be counted to its end.
+            long count = Math.Max(GetTaskCount(target, areaID, type, SHOW_TARGET_COUNT), 1);
             orderShowInfoList.Add(new() { CurOrderType = type, taskKey = [areaID], taskValue = [count], targets = [target] });
         }
 
@@ -53,7 +51,10 @@ public sealed partial class OrderMgr
         if (target != OrderTarget.Customer)
             return 0;
 
-        long served = (long)(StoreMgr.Instance.GetCustomerCount() * GetOrderTime(orderType));
+        // An empty street would ask for next to nobody, and pay super cash for a few taps, so no street is taken to
+        // serve less than store 1 does by itself at its first level. The difficulty still takes its share of that.
+        float perSecond = Math.Max(StoreMgr.Instance.GetCustomerCount(), StoreMgr.Instance.GetFirstStoreCustomerCount());
+        long served = (long)(perSecond * GetOrderTime(orderType));
         return (long)(GetDifficulty(orderType) * (served / taskCount));
     }
 

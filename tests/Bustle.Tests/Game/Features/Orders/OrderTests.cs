@@ -41,20 +41,27 @@ public sealed class OrderTests
         Assert.Equal([(0, OrderType.Low), (1, OrderType.Medium), (2, OrderType.High), (2, OrderType.Super)], seen.Order());
     }
 
-    [Fact]
-    public void An_empty_or_nearly_empty_street_asks_for_at_least_what_store_1_serves_in_the_order_time()
+    // Store 1 alone at level 1 serves a customer every 4 s, and a street that serves less is sized as if it did.
+    [Theory]
+    [InlineData(OrderType.Low, 675)]
+    [InlineData(OrderType.Medium, 1680)]
+    [InlineData(OrderType.High, 3135)]
+    [InlineData(OrderType.Super, 5400)]
+    public void An_empty_street_and_store_1_alone_are_asked_the_share_of_what_store_1_serves(OrderType type, double count)
     {
-        // The offers of a street with no store, drawn at start-up, and of one with store 1 alone, waiting for taps.
-        using var game = TestGame.Start(Saves.EmptyStreet);
-        var offers = game.Orders.OrderShowInfoList.ToList();
-        var store = game.Store(1);
-        store.AddLv(1);
-        Send.SendMsg(SendType.NewOrder);
-        offers.AddRange(game.Orders.OrderShowInfoList);
+        double Asked(Preferences street)
+        {
+            using var game = TestGame.Start(street);
+            for (int roll = 0; roll < 50; roll++, Send.SendMsg(SendType.NewOrder))
+            {
+                if (game.Orders.OrderShowInfoList.FirstOrDefault(offer => offer.CurOrderType == type) is { } offer)
+                    return offer.taskValue.Single();
+            }
 
-        double perSecond = store.NumberOfCustomer / store.maxTime;
-        Assert.All(offers, offer => Assert.True(offer.taskValue.Single() >= (long)(perSecond * offer.GetOrderTime()),
-            $"A {offer.CurOrderType} order asks for {offer.taskValue.Single()} customers."));
+            throw new InvalidOperationException($"No {type} order in 50 rolls.");
+        }
+
+        Assert.Equal([count, count], [Asked(Saves.EmptyStreet), Asked(Saves.TappedStreet)]);
     }
 
     [Fact]
