@@ -53,13 +53,20 @@ public sealed class Pointer
     public bool KeepsBack(Vector2 screen) => guard.Covers(screen);
 
     /// <summary>
-    /// For a moment, takes a press near the pointer for the same hand clicking again, and passes it on to nothing: the tap
-    /// there has just opened, closed or turned over what lies under it.
+    /// For a moment, takes a press near the pointer for the same hand clicking again, and passes it on to nothing: what
+    /// lies under it has just come up there.
     /// </summary>
-    public void KeepBackRepeat()
+    public void KeepBackSpot()
     {
         var reach = new Vector2(2 * RepeatReach * Device.ScreenHeight / Canvas.Height);
         guard.Hold(Rect.Around(Position, reach), RepeatSeconds);
+    }
+
+    /// <summary>Keeps back the spot of the tap being handed on, if one is: it has opened, closed or turned over what lies there.</summary>
+    public void KeepBackRepeat()
+    {
+        if (IsTapping)
+            KeepBackSpot();
     }
 
     /// <summary>
@@ -70,7 +77,7 @@ public sealed class Pointer
     {
         if (IsTapping)
         {
-            KeepBackRepeat();
+            KeepBackSpot();
             return;
         }
 

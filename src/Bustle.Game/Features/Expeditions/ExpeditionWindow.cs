@@ -78,7 +78,7 @@ public sealed class ExpeditionWindow : BaseWindowWrapper<ExpeditionWindow>
     /// <summary>Shows the camp or the running trip; after a tap, in place of what was tapped.</summary>
     private void RefreshUI()
     {
-        KeepBackRepeat();
+        Stage.Current.Pointer.KeepBackRepeat();
         ExpeditionPlane.Active = false;
         idle.Active = !IsUnderWay;
         curExpedition.Active = IsUnderWay;
@@ -112,7 +112,7 @@ public sealed class ExpeditionWindow : BaseWindowWrapper<ExpeditionWindow>
 
     private void OnExpeditionClick()
     {
-        KeepBackRepeat();
+        Stage.Current.Pointer.KeepBackRepeat();
         RefreshList();
         RefreshRandomBtn();
         ExpeditionPlane.Active = true;

@@ -38,7 +38,7 @@ public abstract class ADSelectWindow<T>(Placement placement) : BaseWindowWrapper
     {
         // It may come up under a pointer that was aimed at something else, from a level bought in a run, say, and a
         // second click there would start a video.
-        Stage.Current.Pointer.KeepBackRepeat();
+        Stage.Current.Pointer.KeepBackSpot();
         Offer.Open();
         RefreshBtn();
     }

@@ -77,15 +77,6 @@ public abstract class BaseWindow : Component
     /// <summary>Keeps the window's controls from taps for so many real seconds from now, however long its opening takes.</summary>
     public void HoldTapsFor(double seconds) => canvasGroup.HoldTapsFor(seconds);
 
-    /// <summary>
-    /// For a tap that turns the window over in place: a second click where it landed reaches nothing of what came up there.
-    /// </summary>
-    protected static void KeepBackRepeat()
-    {
-        if (Stage.Current.Pointer.IsTapping)
-            Stage.Current.Pointer.KeepBackRepeat();
-    }
-
     /// <summary>Once, at creation: find the child controls.</summary>
     protected virtual void InitCtrl() { }
 

@@ -12,6 +12,8 @@ public sealed class ScalingPopup(Node popup, Node panel)
     /// <summary>Shows the pop-up and grows its panel from nothing.</summary>
     public void Open()
     {
+        // It comes up in place of what was tapped, and a second click there must not answer it.
+        Stage.Current.Pointer.KeepBackRepeat();
         tweener?.Kill();
         popup.Active = true;
         panel.LocalScale = Vector3.Zero;
@@ -24,6 +26,7 @@ public sealed class ScalingPopup(Node popup, Node panel)
         if (IsMoving)
             return;
 
+        Stage.Current.Pointer.KeepBackRepeat();
         panel.LocalScale = Vector3.One;
         tweener = panel.TweenScale(0, Seconds).Eased(Ease.Linear).OnComplete(() => popup.Active = false);
     }

@@ -29,8 +29,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         window.Node.MoveToLast();
         Stage.Current.Pointer.ForgetPlacesOf(window.Node);
         window.DoOpen();
-        if (Stage.Current.Pointer.IsTapping)
-            Stage.Current.Pointer.KeepBackRepeat();
+        Stage.Current.Pointer.KeepBackRepeat();
     }
 
     public void CloseWindow<T>() where T : BaseWindow => CloseWindow(typeof(T).Name);
