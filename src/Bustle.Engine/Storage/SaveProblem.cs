@@ -30,4 +30,14 @@ public static class SaveProblems
         IOException when ReadOnly.Contains(failure.HResult) => SaveProblem.NotAllowed,
         _ => SaveProblem.DiskError,
     };
+
+    /// <summary>The problem in a sentence for the player, which is also the key of its translations.</summary>
+    public static string Reason(SaveProblem problem) => problem switch
+    {
+        SaveProblem.None => "",
+        SaveProblem.DiskFull => "The disk is full.",
+        SaveProblem.NotAllowed => "The save folder cannot be written to.",
+        SaveProblem.FolderMissing => "The save folder is gone.",
+        _ => "The disk reports an error.",
+    };
 }
