@@ -25,6 +25,9 @@ public sealed class PreferenceSaver
     /// <summary>Why the last write failed, or <see cref="SaveProblem.None"/> when it worked. It may change on any frame.</summary>
     public SaveProblem Problem => problem;
 
+    /// <summary>When the last write worked, in local time; null before the first. Read it after <see cref="Flush"/>.</summary>
+    public DateTime? LastSaved { get; private set; }
+
     private bool Failing => problem != SaveProblem.None;
 
     /// <summary>Call between frames, with the real time that has passed.</summary>
@@ -60,6 +63,7 @@ public sealed class PreferenceSaver
         try
         {
             file.Save(snapshot);
+            LastSaved = DateTime.Now;
             if (Failing)
                 Log.Info("Saving works again.");
             problem = SaveProblem.None;
