@@ -2,6 +2,7 @@ using Bustle.Content.Windows.Rewards;
 using Bustle.Game.Framework.Startup;
 using Bustle.Game.Logic.Battle;
 using Bustle.Game.UI.Cheats;
+using Bustle.Game.UI.Notices;
 using Bustle.Game.Sdk;
 using Bustle.Game.World.Cameras;
 
@@ -16,7 +17,7 @@ internal sealed class MainScene : IContentSet
         MainCamera(),
         Interface(),
         Group("SdkBootstrap").With<SdkBootstrap>(),
-        Group("Launch").With<Launch>().With<FrameRate>().With<CheatKey>(),
+        Group("Launch").With<Launch>().With<FrameRate>().With<CheatKey>().With<SaveWatch>(),
         Group("BattleCtrl").With<BattleCtrl>())
         .Where(scene => scene.SurvivesSceneChange = true));
 

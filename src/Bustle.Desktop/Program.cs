@@ -27,6 +27,10 @@ catch (StartFailure failure)
 {
     return Refuse(failure.Message, exitCode: 1);
 }
+catch (UnsavedQuit unsaved)
+{
+    return Refuse(unsaved.Message, UnsavedQuit.ExitCode);
+}
 
 static int Refuse(string reason, int exitCode)
 {

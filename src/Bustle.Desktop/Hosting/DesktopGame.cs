@@ -20,6 +20,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
     private static readonly TimeSpan SaveGrace = TimeSpan.FromSeconds(4);
 
     private readonly WindowInput input = new(window, stage);
+    private readonly Leaving leaving = new(saver.Flush);
     private readonly ManualResetEventSlim left = new();
     private volatile bool quitAsked;
     private bool playable;
@@ -70,6 +71,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         }
     }
 
+    /// <exception cref="UnsavedQuit">The game ended, but its last progress could not be saved.</exception>
     private void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
@@ -79,12 +81,14 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         using var sessionEnd = OperatingSystem.IsWindows() ? SessionEnd.Watch(window.Handle, QuitNow) : null;
         try
         {
-            for (long last = Stopwatch.GetTimestamp(); !quitAsked && !window.CloseRequested;)
+            for (long last = Stopwatch.GetTimestamp(); !Ends();)
             {
                 long now = Stopwatch.GetTimestamp();
                 float seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
                 last = now;
 
+                leaving.SavingWorks(saver.Problem == SaveProblem.None);
+                stage.Saving = new SaveStatus(saver.Problem, leaving.Refused);
                 if (window.IsMinimised)
                     Rest();
                 else
@@ -95,24 +99,44 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         }
         finally
         {
-            Leave();
+            Leave(insist: true);
         }
+
+        if (leaving.Unsaved)
+            throw new UnsavedQuit(UnsavedReason());
     }
 
-    private void Leave()
+    /// <summary>Whether the loop ends: a close that cannot save is refused once, a signal never.</summary>
+    private bool Ends() => (quitAsked || window.CloseRequested) && Leave(insist: quitAsked);
+
+    private bool Leave(bool insist)
     {
         if (left.IsSet)
-            return;
+            return true;
 
         stage.Quit();
-        saver.Flush();
+        if (!leaving.Quit(insist))
+        {
+            Log.Warning("The quit is held: the progress cannot be saved, and another close quits without it.");
+            return false;
+        }
+
         left.Set();
+        return true;
+    }
+
+    private string UnsavedReason()
+    {
+        string since = saver.LastSaved is { } time ? $"since {time:HH:mm:ss}" : "of this session";
+        string reason = $"the progress {since} is not saved. {SaveProblems.Reason(saver.Problem)}";
+        Log.Warning("Quit unsaved: " + reason);
+        return reason;
     }
 
     private void QuitNow()
     {
         quitAsked = true;
-        Leave();
+        Leave(insist: true);
     }
 
     private void Rest()

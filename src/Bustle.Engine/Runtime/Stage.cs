@@ -48,6 +48,9 @@ public sealed class Stage : IDisposable
 
     public bool HasFocus { get; private set; }
 
+    /// <summary>Whether the host's saves of <see cref="StageSetup.Preferences"/> reach the disk. The host keeps it up to date.</summary>
+    public SaveStatus Saving { get; set; }
+
     public bool IsPaused { get; private set; }
 
     internal FrameClock Time { get; }

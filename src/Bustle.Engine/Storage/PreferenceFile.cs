@@ -9,38 +9,105 @@ public sealed class PreferenceFile(string folder)
     private readonly string backupPath = Path.Combine(folder, "preferences.bak");
     private readonly string temporaryPath = Path.Combine(folder, "preferences.tmp");
 
-    /// <summary>The saved preferences, else the backup's, else none.</summary>
-    public Preferences Load() => TryLoad(path) ?? TryLoad(backupPath) ?? new Preferences();
+    /// <summary>The number of the last save written or found, which the next one goes beyond.</summary>
+    private long serial;
 
-    /// <summary>Whenever the process dies, the folder holds a whole save: the old one or the new.</summary>
-    public void Save(Preferences preferences)
+    /// <summary>
+    /// The newest whole save of the three files, else none. A save that was written but not yet renamed into place, as when
+    /// the process died between the two steps of a replace, is put in place before the game plays on.
+    /// </summary>
+    public Preferences Load()
     {
-        using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write))
+        // In this order, so that of two saves that cannot be told apart the one in place is taken.
+        var found = new[] { TryLoad(path), TryLoad(temporaryPath, whole: false), TryLoad(backupPath) }.OfType<Found>().ToList();
+        if (found.Count == 0)
         {
-            PreferenceJson.Write(preferences, stream);
-            stream.Flush(flushToDisk: true);
+            Log.Info("There is no save yet: a new game begins.");
+            return new Preferences();
         }
 
+        // A file from a build that did not count its saves can be placed among the others by its time alone.
+        var newest = found.All(save => save.Serial != null)
+            ? found.MaxBy(save => save.Serial)!
+            : found.MaxBy(save => save.Written)!;
+        serial = found.Max(save => save.Serial ?? 0);
+        Log.Info($"Playing on from {newest.File}, the newest whole save of "
+            + $"{string.Join(", ", found.Select(save => $"{Path.GetFileName(save.File)} ({save.Describe()})"))}.");
+
+        if (newest.File == temporaryPath)
+            Promote();
+        return newest.Preferences;
+    }
+
+    /// <summary>Whenever the process dies, the folder holds a whole save: the old one or the new.</summary>
+    /// <remarks>A write that fails leaves no temporary file behind, and the save in place as it was.</remarks>
+    public void Save(Preferences preferences)
+    {
+        long number = ++serial;
+        try
+        {
+            using var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write);
+            PreferenceJson.Write(preferences, number, stream);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // A full disk fails in the middle of the write, or at its flush, and would leave a file with nothing in it.
+            TryDelete(temporaryPath);
+            throw;
+        }
+
+        PutInPlace();
+    }
+
+    /// <summary>Whether a failure comes from the disk or the folder, which may mend, rather than from the program.</summary>
+    public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private void PutInPlace()
+    {
         if (File.Exists(path))
             File.Replace(temporaryPath, path, backupPath);
         else
             File.Move(temporaryPath, path);
     }
 
-    private static Preferences? TryLoad(string file)
+    private void Promote()
+    {
+        try
+        {
+            PutInPlace();
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Warning($"{temporaryPath} cannot be put in place ({failure.Message}); it is kept as it is");
+        }
+    }
+
+    /// <summary>
+    /// Reads a save. A file that is not one is set aside as damaged, unless it may be a temporary file that the process did
+    /// not finish writing: that one is not <paramref name="whole"/>, and is left for the next save to overwrite.
+    /// </summary>
+    private static Found? TryLoad(string file, bool whole = true)
     {
         if (!File.Exists(file))
             return null;
 
         List<string> skipped = [];
         Preferences preferences;
+        long? serial;
         try
         {
             using var stream = File.OpenRead(file);
-            preferences = PreferenceJson.Read(stream, skipped);
+            preferences = PreferenceJson.Read(stream, skipped, out serial);
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException || IsDiskFailure(failure))
         {
+            if (!whole)
+            {
+                Log.Info($"{file} is not a whole save ({failure.Message}) and is passed over");
+                return null;
+            }
+
             string aside = FreeNameFor(file);
             File.Move(file, aside);
             Log.Warning($"{file} cannot be read ({failure.Message}) and is kept as {aside}");
@@ -54,9 +121,27 @@ public sealed class PreferenceFile(string folder)
             Log.Warning($"{file} has unreadable values ({string.Join(", ", skipped)}); a copy is kept as {aside}");
         }
 
-        return preferences;
+        return new Found(file, preferences, serial, File.GetLastWriteTimeUtc(file));
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            if (File.Exists(file))
+                File.Delete(file);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Warning($"{file} cannot be removed: {failure.Message}");
+        }
     }
 
     private static string FreeNameFor(string file) =>
         Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+
+    private sealed record Found(string File, Preferences Preferences, long? Serial, DateTime Written)
+    {
+        public string Describe() => Serial is { } number ? $"save {number}" : $"written {Written:u}";
+    }
 }

@@ -7,26 +7,35 @@ public static class PreferenceJson
 {
     private const int Version = 1;
 
-    public static void Write(Preferences preferences, Stream stream)
+    /// <summary>The member that counts the saves, so that of several whole files the newest can be told.</summary>
+    /// <remarks>A build that does not know it reads the file all the same, as it reads only the members it knows.</remarks>
+    private const string SerialName = "serial";
+
+    public static void Write(Preferences preferences, long serial, Stream stream)
     {
         using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         json.WriteNumber("version", Version);
+        json.WriteNumber(SerialName, serial);
         WriteSection(json, "ints", preferences.Ints, json.WriteNumber);
         WriteSection(json, "floats", preferences.Floats, json.WriteNumber);
         WriteSection(json, "strings", preferences.Strings, json.WriteString);
         json.WriteEndObject();
     }
 
-    /// <summary>Reads every sound entry and names the others in <paramref name="skipped"/>.</summary>
+    /// <summary>
+    /// Reads every sound entry and names the others in <paramref name="skipped"/>. <paramref name="serial"/> is null for a
+    /// file written before saves were counted.
+    /// </summary>
     /// <exception cref="JsonException">The stream is not a save file of this version.</exception>
-    public static Preferences Read(Stream stream, List<string> skipped)
+    public static Preferences Read(Stream stream, List<string> skipped, out long? serial)
     {
         using var document = JsonDocument.Parse(stream);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object
             || !root.TryGetProperty("version", out var version) || version.GetRawText() != $"{Version}")
             throw new JsonException($"This is not a save file of version {Version}.");
+        serial = root.TryGetProperty(SerialName, out var count) && count.TryGetInt64(out long value) ? value : null;
 
         var preferences = new Preferences();
         ReadSection(root, "ints", skipped, (key, value) => preferences.SetInt(key, value.GetInt32()));

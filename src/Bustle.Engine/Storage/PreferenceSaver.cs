@@ -9,7 +9,7 @@ public sealed class PreferenceSaver
     private readonly Preferences snapshot;
     private readonly PreferenceFile file;
     private Task writing = Task.CompletedTask;
-    private volatile bool failed;
+    private volatile SaveProblem problem;
     private float sinceSnapshot;
 
     public PreferenceSaver(Preferences live, PreferenceFile file)
@@ -20,7 +20,15 @@ public sealed class PreferenceSaver
     }
 
     /// <summary>Whether something is still to be written, after a change or a failed write.</summary>
-    public bool IsBehind => live.HasChanges || failed;
+    public bool IsBehind => live.HasChanges || Failing;
+
+    /// <summary>Why the last write failed, or <see cref="SaveProblem.None"/> when it worked. It may change on any frame.</summary>
+    public SaveProblem Problem => problem;
+
+    /// <summary>When the last write worked, in local time; null before the first. Read it after <see cref="Flush"/>.</summary>
+    public DateTime? LastSaved { get; private set; }
+
+    private bool Failing => problem != SaveProblem.None;
 
     /// <summary>Call between frames, with the real time that has passed.</summary>
     public void Tick(float seconds)
@@ -31,11 +39,13 @@ public sealed class PreferenceSaver
     }
 
     /// <summary>Writes what is unsaved and waits for the disk.</summary>
-    public void Flush()
+    /// <returns>Whether everything is saved.</returns>
+    public bool Flush()
     {
         writing.Wait();
         StartWrite();
         writing.Wait();
+        return !IsBehind;
     }
 
     private void StartWrite()
@@ -53,15 +63,16 @@ public sealed class PreferenceSaver
         try
         {
             file.Save(snapshot);
-            if (failed)
+            LastSaved = DateTime.Now;
+            if (Failing)
                 Log.Info("Saving works again.");
-            failed = false;
+            problem = SaveProblem.None;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (PreferenceFile.IsDiskFailure(failure))
         {
-            if (!failed)
+            if (!Failing)
                 Log.Warning($"Saving failed and will be tried again: {failure.Message}");
-            failed = true;
+            problem = SaveProblems.Of(failure);
         }
     }
 }
