@@ -20,7 +20,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
     private static readonly TimeSpan SaveGrace = TimeSpan.FromSeconds(4);
 
     private readonly WindowInput input = new(window, stage);
-    private readonly Leaving leaving = new(saver.Flush);
+    private readonly Leaving leaving = new(saver.Flush, stage.Quit);
     private readonly ManualResetEventSlim left = new();
     private volatile bool quitAsked;
     private bool playable;
@@ -114,7 +114,6 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         if (left.IsSet)
             return true;
 
-        stage.Quit();
         if (!leaving.Quit(insist))
         {
             Log.Warning("The quit is held: the progress cannot be saved, and another close quits without it.");

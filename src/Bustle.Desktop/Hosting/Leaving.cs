@@ -1,10 +1,11 @@
 namespace Bustle.Desktop.Hosting;
 
 /// <summary>
-/// Whether a quit ends the game. It saves first; a close of the window that cannot save is refused once, so that the
-/// player learns of it while the progress is still on screen, and the next one quits without saving.
+/// Whether a quit ends the game. A close of the window saves first, before the game hears of the quit, and one that cannot
+/// save is refused once, so that the player learns of it while the progress is still on screen; the next one quits
+/// without saving.
 /// </summary>
-public sealed class Leaving(Func<bool> save)
+public sealed class Leaving(Func<bool> save, Action tellGame)
 {
     /// <summary>A close was refused, and saving has not worked since: the next close quits unsaved.</summary>
     public bool Refused { get; private set; }
@@ -15,17 +16,19 @@ public sealed class Leaving(Func<bool> save)
     /// <summary>Call once a frame while the game plays on: once a save works again, a close is refused again when one fails.</summary>
     public void SavingWorks(bool works) => Refused &= !works;
 
-    /// <summary>Saves, and says whether the game ends now.</summary>
-    /// <param name="insist">The system asks, or something went wrong: the game ends whether it saved or not.</param>
+    /// <summary>Tells the game of the quit and saves what it wrote then, unless the close is refused; says whether it ends.</summary>
+    /// <param name="insist">The system asks, or something went wrong: the game ends whether it can save or not.</param>
     public bool Quit(bool insist)
     {
-        if (save())
-            return true;
-        if (insist || Refused)
-            return Unsaved = true;
+        if (!insist && !Refused && !save())
+        {
+            Refused = true;
+            return false;
+        }
 
-        Refused = true;
-        return false;
+        tellGame();
+        Unsaved = !save();
+        return true;
     }
 }
 
