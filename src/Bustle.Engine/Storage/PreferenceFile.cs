@@ -9,8 +9,20 @@ public sealed class PreferenceFile(string folder)
     private readonly string backupPath = Path.Combine(folder, "preferences.bak");
     private readonly string temporaryPath = Path.Combine(folder, "preferences.tmp");
 
-    /// <summary>The saved preferences, else the backup's, else none.</summary>
-    public Preferences Load() => TryLoad(path) ?? TryLoad(backupPath) ?? new Preferences();
+    /// <summary>The saved preferences, else the backup's, else none, with what is damaged set aside.</summary>
+    public Preferences Load()
+    {
+        var saved = Read();
+        saved.SetAside();
+        return saved.Preferences;
+    }
+
+    /// <summary>As <see cref="Load"/>, but only reading: what is damaged is set aside once the caller is sure to play on.</summary>
+    public SavedPreferences Read()
+    {
+        List<DamagedFile> damaged = [];
+        return new SavedPreferences(TryLoad(path, damaged) ?? TryLoad(backupPath, damaged) ?? new Preferences(), damaged);
+    }
 
     /// <summary>Whenever the process dies, the folder holds a whole save: the old one or the new.</summary>
     public void Save(Preferences preferences)
@@ -27,7 +39,7 @@ public sealed class PreferenceFile(string folder)
             File.Move(temporaryPath, path);
     }
 
-    private static Preferences? TryLoad(string file)
+    private static Preferences? TryLoad(string file, List<DamagedFile> damaged)
     {
         if (!File.Exists(file))
             return null;
@@ -41,22 +53,12 @@ public sealed class PreferenceFile(string folder)
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            string aside = FreeNameFor(file);
-            File.Move(file, aside);
-            Log.Warning($"{file} cannot be read ({failure.Message}) and is kept as {aside}");
+            damaged.Add(new DamagedFile(file, failure.Message, Used: false));
             return null;
         }
 
         if (skipped.Count > 0)
-        {
-            string aside = FreeNameFor(file);
-            File.Copy(file, aside);
-            Log.Warning($"{file} has unreadable values ({string.Join(", ", skipped)}); a copy is kept as {aside}");
-        }
-
+            damaged.Add(new DamagedFile(file, string.Join(", ", skipped), Used: true));
         return preferences;
     }
-
-    private static string FreeNameFor(string file) =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
 }

@@ -7,7 +7,12 @@ public sealed class SaveFileTests : IDisposable
 
     public SaveFileTests() => file = new PreferenceFile(folder.Root);
 
+    private const string Whole = "{ \"version\": 1, \"ints\": { \"Level\": 1 } }";
+
     public void Dispose() => folder.Dispose();
+
+    private SortedDictionary<string, string> Contents() => new(
+        Directory.GetFiles(folder.Root).ToDictionary(path => Path.GetFileName(path), File.ReadAllText), StringComparer.Ordinal);
 
     [Fact]
     public void AnyKeyAndValueComeBack()
@@ -41,6 +46,27 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal("earlier", File.ReadAllText(folder["preferences.json.damaged-1"]));
         Assert.Equal(damaged, File.ReadAllText(folder["preferences.json.damaged-2"]));
+    }
+
+    // A start may yet be refused after reading, and must then leave the folder as it was.
+    [Theory]
+    [InlineData("{ \"version\": 1, \"ints\": { \"Level\": ", Whole, 1, "preferences.bak preferences.json.damaged-1")]
+    [InlineData("{ \"version\": 1, \"ints\": { \"Level\": ", "garbage", 0, "preferences.bak.damaged-1 preferences.json.damaged-1")]
+    [InlineData("{ \"version\": 1, \"ints\": { \"Level\": 3, \"Coins\": \"x\" } }", Whole, 3,
+        "preferences.bak preferences.json preferences.json.damaged-1")]
+    public void ReadingADamagedSaveChangesNothingUntilItIsSetAside(string save, string backup, int level, string setAside)
+    {
+        File.WriteAllText(folder["preferences.json"], save);
+        File.WriteAllText(folder["preferences.bak"], backup);
+        var before = Contents();
+
+        var saved = file.Read();
+        Assert.Equal(level, saved.Preferences.GetInt("Level"));
+        Assert.Equal(before, Contents());
+
+        saved.SetAside();
+        Assert.Equal(setAside, string.Join(" ", Contents().Keys));
+        Assert.Equal(before.Values.Order(), Contents().Values.Distinct().Order());
     }
 
     [Fact]
