@@ -100,6 +100,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         foreach (string message in said)
             Log.Warning(message);
+        if (OperatingSystem.IsWindows())
+            GamepadLibrary.Keep();
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
     }
