@@ -31,11 +31,13 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         GameWindow.RequireDisplay();
         using var folder = DataFolder.Open(dataPath);
         var file = new PreferenceFile(folder.FullPath);
-        var preferences = Load(file);
+        // Only read until the window is open, as a start refused for want of one must leave damaged files as they were.
+        var saved = file.Read();
 
         var art = new Artist();
-        WarmUp.Begin(art, preferences);
+        WarmUp.Begin(art, saved.Preferences);
         using var window = GameWindow.Open(refused: folder.Dispose);
+        SetAside(saved);
         folder.Keep();
         window.SetIcon(art.Sprites.Rasterise(GameContent.Shared.Sprite("kit/app_icon"), scale: 1));
         using var renderer = new Renderer(art);
@@ -43,7 +45,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         using var stage = new Stage(art.Equip(new StageSetup
         {
             Assets = GameContent.Shared,
-            Preferences = preferences,
+            Preferences = saved.Preferences,
             DataFolder = folder.FullPath,
             Audio = speaker,
             Services = new ServiceSet
@@ -55,14 +57,14 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
         }));
 
         GameContent.Shared.FirstScene.Instantiate();
-        new DesktopGame(window, renderer, stage, new PreferenceSaver(preferences, file)).Run();
+        new DesktopGame(window, renderer, stage, new PreferenceSaver(saved.Preferences, file)).Run();
     }
 
-    private static Preferences Load(PreferenceFile file)
+    private static void SetAside(SavedPreferences saved)
     {
         try
         {
-            return file.Load();
+            saved.SetAside();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -40,7 +40,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public Viewport PointerViewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Asks before anything is touched, because the window library cannot recover from finding none.</summary>
-    /// <exception cref="StartFailure">There is no display.</exception>
+    /// <exception cref="StartFailure">There is no display, or it cannot be reached.</exception>
     public static void RequireDisplay()
     {
         if (!OperatingSystem.IsLinux())
@@ -56,12 +56,14 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new StartFailure("there is no display: the X11 library is not installed.");
         }
 
-        throw new StartFailure("there is no display to open a window on (is DISPLAY set?).");
+        throw new StartFailure(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? "there is no display to open a window on (is DISPLAY set?)."
+            : NoWindow.Unreachable);
     }
 
     /// <summary>The player's window: resizable, and made to fit the monitor.</summary>
     /// <param name="refused">Lets go of what the start holds, before the player is told that no window can be opened.</param>
-    /// <exception cref="StartFailure">No window with OpenGL 3.3 can be opened.</exception>
+    /// <exception cref="StartFailure">The display cannot be reached, or no window with OpenGL 3.3 can be opened on it.</exception>
     public static GameWindow Open(Action refused)
     {
         letGo = refused;
@@ -82,7 +84,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         return window;
     }
 
-    /// <exception cref="StartFailure">No window with OpenGL 3.3 can be opened.</exception>
+    /// <exception cref="StartFailure">The display cannot be reached, or no window with OpenGL 3.3 can be opened on it.</exception>
     public static GameWindow Open(int width, int height, ConfigFlags flags = 0)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -94,10 +96,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Bustle");
         heldBack = null;
         if (!Raylib.IsWindowReady())
-            throw new StartFailure(NoWindow.Reason);
+            throw new StartFailure(NoWindow.NoOpenGL);
 
         foreach (string message in said)
             Log.Warning(message);
+        if (OperatingSystem.IsWindows())
+            GamepadLibrary.Keep();
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
     }
@@ -163,10 +167,10 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         heldBack.Add(message);
         // The library would go on without a window and crash, so the start ends here, in the library's own call.
-        if (NoWindow.IsSaidBy(message))
+        if (NoWindow.ReasonIn(message) is { } reason)
         {
             letGo?.Invoke();
-            StartFailure.Tell(NoWindow.Reason);
+            StartFailure.Tell(reason);
             Environment.Exit(1);
         }
     }

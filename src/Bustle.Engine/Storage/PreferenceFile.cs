@@ -12,31 +12,39 @@ public sealed class PreferenceFile(string folder)
     /// <summary>The number of the last save written or found, which the next one goes beyond.</summary>
     private long serial;
 
-    /// <summary>
-    /// The newest whole save of the three files, else none. A save that was written but not yet renamed into place, as when
-    /// the process died between the two steps of a replace, is put in place before the game plays on.
-    /// </summary>
+    /// <summary>The newest whole save of the three files, else none, with the folder settled as <see cref="Read"/> says.</summary>
     public Preferences Load()
     {
+        var saved = Read();
+        saved.SetAside();
+        return saved.Preferences;
+    }
+
+    /// <summary>
+    /// The newest whole save of the three files, else none, read without touching the folder or the log: a start refused
+    /// for want of a window must leave them as they were. <see cref="SavedPreferences.SetAside"/> then keeps damaged files
+    /// under other names, and puts in place a save that was written but not yet renamed, as when the process died between
+    /// the two steps of a replace.
+    /// </summary>
+    public SavedPreferences Read()
+    {
+        List<string> notes = [];
+        List<DamagedFile> damaged = [];
+
         // In this order, so that of two saves that cannot be told apart the one in place is taken.
-        var found = new[] { TryLoad(path), TryLoad(temporaryPath, whole: false), TryLoad(backupPath) }.OfType<Found>().ToList();
+        var found = new[] { TryLoad(path, damaged, notes), TryLoad(temporaryPath, damaged, notes, whole: false), TryLoad(backupPath, damaged, notes) }
+            .OfType<Found>().ToList();
         if (found.Count == 0)
-        {
-            Log.Info("There is no save yet: a new game begins.");
-            return new Preferences();
-        }
+            return new SavedPreferences(new Preferences(), damaged, [.. notes, "There is no save yet: a new game begins."]);
 
         // A file from a build that did not count its saves can be placed among the others by its time alone.
         var newest = found.All(save => save.Serial != null)
             ? found.MaxBy(save => save.Serial)!
             : found.MaxBy(save => save.Written)!;
         serial = found.Max(save => save.Serial ?? 0);
-        Log.Info($"Playing on from {newest.File}, the newest whole save of "
+        notes.Add($"Playing on from {newest.File}, the newest whole save of "
             + $"{string.Join(", ", found.Select(save => $"{Path.GetFileName(save.File)} ({save.Describe()})"))}.");
-
-        if (newest.File == temporaryPath)
-            Promote();
-        return newest.Preferences;
+        return new SavedPreferences(newest.Preferences, damaged, notes, newest.File == temporaryPath ? Promote : null);
     }
 
     /// <summary>Whenever the process dies, the folder holds a whole save: the old one or the new.</summary>
@@ -84,10 +92,11 @@ public sealed class PreferenceFile(string folder)
     }
 
     /// <summary>
-    /// Reads a save. A file that is not one is set aside as damaged, unless it may be a temporary file that the process did
-    /// not finish writing: that one is not <paramref name="whole"/>, and is left for the next save to overwrite.
+    /// Reads a save. A file that is not one is to be set aside as damaged, unless it may be a temporary file that the
+    /// process did not finish writing: that one is not <paramref name="whole"/>, and is passed over, with a line in
+    /// <paramref name="notes"/>, and left for the next save to overwrite.
     /// </summary>
-    private static Found? TryLoad(string file, bool whole = true)
+    private static Found? TryLoad(string file, List<DamagedFile> damaged, List<string> notes, bool whole = true)
     {
         if (!File.Exists(file))
             return null;
@@ -103,24 +112,14 @@ public sealed class PreferenceFile(string folder)
         catch (Exception failure) when (failure is JsonException || IsDiskFailure(failure))
         {
             if (!whole)
-            {
-                Log.Info($"{file} is not a whole save ({failure.Message}) and is passed over");
-                return null;
-            }
-
-            string aside = FreeNameFor(file);
-            File.Move(file, aside);
-            Log.Warning($"{file} cannot be read ({failure.Message}) and is kept as {aside}");
+                notes.Add($"{file} is not a whole save ({failure.Message}) and is passed over");
+            else
+                damaged.Add(new DamagedFile(file, failure.Message, Used: false));
             return null;
         }
 
         if (skipped.Count > 0)
-        {
-            string aside = FreeNameFor(file);
-            File.Copy(file, aside);
-            Log.Warning($"{file} has unreadable values ({string.Join(", ", skipped)}); a copy is kept as {aside}");
-        }
-
+            damaged.Add(new DamagedFile(file, string.Join(", ", skipped), Used: true));
         return new Found(file, preferences, serial, File.GetLastWriteTimeUtc(file));
     }
 
@@ -136,9 +135,6 @@ public sealed class PreferenceFile(string folder)
             Log.Warning($"{file} cannot be removed: {failure.Message}");
         }
     }
-
-    private static string FreeNameFor(string file) =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
 
     private sealed record Found(string File, Preferences Preferences, long? Serial, DateTime Written)
     {

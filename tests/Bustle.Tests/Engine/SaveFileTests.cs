@@ -9,7 +9,12 @@ public sealed class SaveFileTests : IDisposable
 
     public SaveFileTests() => file = new PreferenceFile(folder.Root);
 
+    private const string Whole = "{ \"version\": 1, \"ints\": { \"Level\": 1 } }";
+
     public void Dispose() => folder.Dispose();
+
+    private SortedDictionary<string, string> Contents() => new(
+        Directory.GetFiles(folder.Root).ToDictionary(path => Path.GetFileName(path), File.ReadAllText), StringComparer.Ordinal);
 
     [Fact]
     public void AnyKeyAndValueComeBack()
@@ -43,6 +48,27 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal("earlier", File.ReadAllText(folder["preferences.json.damaged-1"]));
         Assert.Equal(damaged, File.ReadAllText(folder["preferences.json.damaged-2"]));
+    }
+
+    // A start may yet be refused after reading, and must then leave the folder as it was.
+    [Theory]
+    [InlineData("{ \"version\": 1, \"ints\": { \"Level\": ", Whole, 1, "preferences.bak preferences.json.damaged-1")]
+    [InlineData("{ \"version\": 1, \"ints\": { \"Level\": ", "garbage", 0, "preferences.bak.damaged-1 preferences.json.damaged-1")]
+    [InlineData("{ \"version\": 1, \"ints\": { \"Level\": 3, \"Coins\": \"x\" } }", Whole, 3,
+        "preferences.bak preferences.json preferences.json.damaged-1")]
+    public void ReadingADamagedSaveChangesNothingUntilItIsSetAside(string save, string backup, int level, string setAside)
+    {
+        File.WriteAllText(folder["preferences.json"], save);
+        File.WriteAllText(folder["preferences.bak"], backup);
+        var before = Contents();
+
+        var saved = file.Read();
+        Assert.Equal(level, saved.Preferences.GetInt("Level"));
+        Assert.Equal(before, Contents());
+
+        saved.SetAside();
+        Assert.Equal(setAside, string.Join(" ", Contents().Keys));
+        Assert.Equal(before.Values.Order(), Contents().Values.Distinct().Order());
     }
 
     [Fact]
@@ -127,7 +153,13 @@ public sealed class SaveFileTests : IDisposable
         Log.Written += Record;
         try
         {
-            Assert.Equal(level, file.Load().GetInt("Level"));
+            // Nothing is put in place or logged before the start is sure to play on.
+            var before = Contents();
+            var saved = file.Read();
+            Assert.Equal(before, Contents());
+            Assert.Empty(logged);
+            saved.SetAside();
+            Assert.Equal(level, saved.Preferences.GetInt("Level"));
         }
         finally
         {
