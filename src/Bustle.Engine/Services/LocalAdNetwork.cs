@@ -147,6 +147,9 @@ public sealed class LocalAdNetwork : IAdNetwork
 
         Card = cards[cardsShown++ % cards.Count].Instantiate().Require<AdvertCard>();
         Card.Node.SurvivesSceneChange = true;
+
+        // It comes up by itself, most often as a window closes, under a click that is already on its way to what lay there.
+        (Card.Node.Get<AlphaGroup>() ?? Card.Node.Add<AlphaGroup>()).HoldTapsFor(Pointer.RepeatSeconds);
         Card.Ended += _ => Card = null;
         return Card;
     }

@@ -37,6 +37,7 @@ public partial class HeadlessGame
         if (Adverts is not { Card: { } card, IsShowingVideo: false })
             return;
 
+        RunUntil(() => AlphaGroup.TakesTaps(card.close.Node), seconds: 5);
         TapAt(ScreenPointOf(card.close.Node));
     }
 

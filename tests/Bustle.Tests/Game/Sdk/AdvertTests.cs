@@ -83,7 +83,10 @@ public sealed class AdvertTests
         AdManager.Instance.ShowInterAD();
         Assert.False(AdManager.Instance.IsInterADReady());
 
-        game.TapAt(HeadlessGame.ScreenPointOf(game.Adverts.Card!.Node.Child(button)));
+        // Its buttons take taps once a click that was on its way as it came up has gone by.
+        var target = game.Adverts.Card!.Node.Child(button);
+        game.RunUntil(() => AlphaGroup.TakesTaps(target), seconds: 1);
+        game.TapAt(HeadlessGame.ScreenPointOf(target));
         game.Step();
 
         Assert.Null(game.Adverts.Card);

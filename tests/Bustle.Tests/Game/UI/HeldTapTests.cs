@@ -152,6 +152,25 @@ public sealed class HeldTapTests
         Assert.NotEqual(["MainWindow"], game.OpenWindows);
     }
 
+    // An interstitial comes up as a window closes, under the player's next click, which was aimed at a tab.
+    [Fact]
+    public void An_interstitial_takes_no_click_that_was_on_its_way_as_it_came_up()
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet);
+        game.Adverts.LoadInterstitial();
+        game.Adverts.ShowInterstitial();
+        var visit = HeadlessGame.ScreenPointOf(game.Adverts.Card!.visit.Node);
+
+        game.TapAt(visit);
+        game.Step();
+        Assert.NotNull(game.Adverts.Card);
+
+        game.Run(Pointer.RepeatSeconds);
+        game.TapAt(visit);
+        game.Step();
+        Assert.Null(game.Adverts.Card);
+    }
+
     // With the game's time stopped, the hold of a tap that closed a dialog over the office still runs out.
     [Fact]
     public void A_hold_runs_out_with_the_games_time_stopped()
