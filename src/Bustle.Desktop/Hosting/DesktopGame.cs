@@ -128,7 +128,7 @@ public sealed class DesktopGame(GameWindow window, Renderer renderer, Stage stag
 
     private string UnsavedReason()
     {
-        string since = saver.LastSaved is { } time ? $"since {time:HH:mm:ss}" : "of this session";
+        string since = saver.LastSaved is { } time ? $"since {time:HH:mm:ss}" : "since the game started";
         string reason = $"the progress {since} is not saved. {SaveProblems.Reason(saver.Problem)}";
         Log.Warning("Quit unsaved: " + reason);
         return reason;
