@@ -31,5 +31,10 @@ public sealed class MiniTipWindow : BaseWindowWrapper<MiniTipWindow>
             CloseWindow();
     }
 
-    private void OnCloseClick() => timer.Expire();
+    // It goes at the next frame, and a second click of the tap that sent it away must not reach what lay beneath.
+    private void OnCloseClick()
+    {
+        Stage.Current.Pointer.KeepBackRepeat();
+        timer.Expire();
+    }
 }

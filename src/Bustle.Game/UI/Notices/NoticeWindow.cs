@@ -39,5 +39,10 @@ public abstract class NoticeWindow<T>(float closeTime) : BaseWindowWrapper<T> wh
             CloseWindow();
     }
 
-    private void OnCloseClick() => timer.Expire();
+    // It goes at the next frame, and a second click of the tap that sent it away must not reach what lay beneath.
+    private void OnCloseClick()
+    {
+        Stage.Current.Pointer.KeepBackRepeat();
+        timer.Expire();
+    }
 }

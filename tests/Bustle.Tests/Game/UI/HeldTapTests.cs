@@ -6,6 +6,7 @@ using Bustle.Game.UI.Boosts;
 using Bustle.Game.UI.Hud;
 using Bustle.Game.UI.IncomeBar;
 using Bustle.Game.UI.Notices;
+using Bustle.Game.Features.Shop;
 using Bustle.Game.UI.Upgrades;
 
 namespace Bustle.Tests.Game.UI;
@@ -150,6 +151,34 @@ public sealed class HeldTapTests
         game.TapAt(visit);
         game.Settle();
         Assert.NotEqual(["MainWindow"], game.OpenWindows);
+    }
+
+    // The reveal of a mystery box stands over the shop, and the tap that sends it away lands on the box's own Buy.
+    [Fact]
+    public void A_second_click_where_a_tap_sent_a_notice_away_reaches_nothing_beneath()
+    {
+        using var game = TestGame.Start(Saves.ManagedStreet.WithSuperCash(5000));
+        game.Tap<MainWindow>(Tabs + "btnShop");
+        var buy = game.ShopTile("Boost/Random", 0).Child("btnBuy");
+        var point = HeadlessGame.ScreenPointOf(buy);
+        game.Choose(game.ShopTile("Boost/Random", 0));
+        game.ConfirmPurchase();
+        game.Run(3);
+        Assert.True(game.IsOpen<RandomTipWindow>());
+        double superCash = game.SuperCash;
+
+        game.TapAt(point);
+        game.Run(0.3);
+        Assert.False(game.IsOpen<RandomTipWindow>());
+        game.TapAt(point);
+        game.Settle();
+        Assert.False(game.Shows<ShopWindow>("Tip"), "The second click offered the box again.");
+        Assert.Equal(superCash, game.SuperCash);
+
+        game.Run(Pointer.RepeatSeconds);
+        game.TapAt(point);
+        game.Settle();
+        Assert.True(game.Shows<ShopWindow>("Tip"), "Once the moment has passed, a click there offers the box.");
     }
 
     // An interstitial comes up as a window closes, under the player's next click, which was aimed at a tab.
