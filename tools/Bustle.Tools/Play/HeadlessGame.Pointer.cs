@@ -131,14 +131,19 @@ public partial class HeadlessGame
         return ScreenPointOf(control);
     }
 
+    /// <summary>Where on the screen the first running collider at or below a node of the street is, as the street stands.</summary>
+    public Vector2 ColliderOnScreen(string path) => Stage.Camera!.WorldToScreen(ColliderOf(FindInWorld(path)).WorldCentre);
+
     /// <summary>Where on the screen the first running collider at or below a node of the street is, once in view.</summary>
     private Vector2 ReachInWorld(Node node)
     {
-        var collider = node.GetAllInChildren<Collider>().Find(found => found.IsRunning)
-            ?? throw new InvalidOperationException($"{node} has nothing to tap.");
+        var collider = ColliderOf(node);
         BringIntoView(collider.WorldCentre);
         return Stage.Camera!.WorldToScreen(collider.WorldCentre);
     }
+
+    private static Collider ColliderOf(Node node) => node.GetAllInChildren<Collider>().Find(found => found.IsRunning)
+        ?? throw new InvalidOperationException($"{node} has nothing to tap.");
 
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Device.ScreenSize).Contains(point);
 

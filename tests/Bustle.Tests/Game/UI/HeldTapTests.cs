@@ -1,5 +1,4 @@
 using Bustle.Engine.Input;
-using Bustle.Engine.Picking;
 using Bustle.Engine.Services;
 using Bustle.Game.Features.Vip;
 using Bustle.Game.UI.Boosts;
@@ -66,7 +65,7 @@ public sealed class HeldTapTests
     {
         using var game = TestGame.Start(Saves.TappedStreet);
         game.TapWorld("Store_1");
-        var customers = ScreenPointOfCollider(game, "Store_1/people");
+        var customers = game.ColliderOnScreen("Store_1/people");
 
         game.TapAtOnce<StoreWindow>("imgBG/btnClose");
         double waited = 0;
@@ -87,7 +86,7 @@ public sealed class HeldTapTests
         TipCtrl.Instance.SaveTip("You Get:", "+5", "common/icn_supercash", "");
         game.Settle();
         var close = HeadlessGame.ScreenPointOf(game.Window<TipWindow>().Node.Child("btnClose"));
-        var customers = ScreenPointOfCollider(game, "Store_1/people");
+        var customers = game.ColliderOnScreen("Store_1/people");
 
         // A managed store's customers take taps without opening anything, and each tap's press or release may share its
         // frame with the notice's end.
@@ -221,7 +220,4 @@ public sealed class HeldTapTests
         game.Settle();
         Assert.True(game.IsOpen<LessorWindow>(), "The hold never ran out.");
     }
-
-    private static Vector2 ScreenPointOfCollider(TestGame game, string path) =>
-        game.Stage.Camera!.WorldToScreen(game.FindInWorld(path).GetAllInChildren<Collider>().First(found => found.IsRunning).WorldCentre);
 }
